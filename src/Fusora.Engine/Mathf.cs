@@ -1,0 +1,23 @@
+namespace Fusora.Engine;
+
+/// <summary>Forgiving arithmetic for game code: nothing here throws on odd bounds.</summary>
+public static class Mathf
+{
+    public const float DegreesToRadians = MathF.PI / 180;
+    public const float RadiansToDegrees = 180 / MathF.PI;
+
+    /// <summary>Tests the minimum first, so it accepts min &gt; max where <see cref="Math.Clamp(int, int, int)"/> throws.</summary>
+    public static T Clamp<T>(T value, T min, T max) where T : IComparisonOperators<T, T, bool> =>
+        value < min ? min : value > max ? max : value;
+
+    public static float Clamp01(float value) => Clamp(value, 0, 1);
+
+    /// <summary>Interpolates with <paramref name="t"/> held to 0..1.</summary>
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Wraps a value into [0, length), also when it is negative.</summary>
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+}
