@@ -1,0 +1,28 @@
+namespace Fusora.Core.Singletons;
+
+/// <summary>Base of a plain object that exists once, is made on first use and lives as long as the process.</summary>
+public abstract class NormalSingleTon<T> where T : NormalSingleTon<T>, new()
+{
+    private static readonly Lock _lock = new();
+    private static volatile T? instance;
+
+    public static T Instance => instance ?? Create();
+
+    /// <summary>Runs once. The instance is already stored, so this may use <see cref="Instance"/>.</summary>
+    public virtual void Init()
+    {
+    }
+
+    private static T Create()
+    {
+        lock (_lock)
+        {
+            if (instance is null)
+            {
+                instance = new T();
+                instance.Init();
+            }
+            return instance;
+        }
+    }
+}
