@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using Fusora.Engine.Storage;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fusora.Engine.Drawing;
+
+/// <summary>An immutable picture with a natural size in virtual pixels. Its art is only read when it is first drawn.</summary>
+public sealed class Sprite
+{
+    static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+
+    readonly Lazy<SKPicture> picture;
+
+    internal Sprite(string name, Vector2 size, Insets border, Func<SKPicture> read)
+    {
+        Name = name;
+        Size = size;
+        Border = border;
+        picture = new Lazy<SKPicture>(read);
+    }
+
+    /// <summary>The resource path, for a packaged picture.</summary>
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The nine-slice borders, from the SVG's data-slice="left top right bottom".</summary>
+    public Insets Border { get; }
+
+    public bool IsSliced => Border != default;
+
+    internal SKPicture Picture => picture.Value;
+
+    /// <summary>The packaged SVG at a path such as "art/icons/coin"; always the same instance.</summary>
+    public static Sprite Load(string path) =>
+        Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+
+    public static Sprite? Find(string path)
+    {
+        if (Loaded.TryGetValue(path, out var sprite))
+            return sprite;
+        return Assets.Locate(path, ".svg") is { } file ? Loaded.GetOrAdd(path, FromSvg(path, File.ReadAllText(file))) : null;
+    }
+
+    public static Sprite FromSvg(string name, string svg)
+    {
+        using var root = XmlReader.Create(new StringReader(svg));
+        root.MoveToContent();
+        var size = new Vector2(Number(root["width"]), Number(root["height"]));
+        var border = root["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]
+            ? new Insets(Number(left), Number(top), Number(right), Number(bottom))
+            : default;
+        return new Sprite(name, size, border,
+            () => new SKSvg().FromSvg(svg) ?? throw new InvalidDataException($"The picture \"{name}\" is malformed."));
+
+        float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw new InvalidDataException($"The picture \"{name}\" needs a plain width and height.");
+    }
+
+    public override string ToString() => Name;
+}

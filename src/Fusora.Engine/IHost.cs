@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Fusora.Engine;
+
+/// <summary>Everything a running game takes from the world outside. A fake one makes a run repeat exactly.</summary>
+public interface IHost
+{
+    TimeProvider Clock { get; }
+
+    int Seed { get; }
+
+    /// <summary>The writable folder that outlives a run.</summary>
+    string DataFolder { get; }
+
+    CultureInfo DeviceCulture { get; }
+
+    void OpenLink(string address);
+
+    /// <summary>May be called from any thread.</summary>
+    void Log(LogSeverity severity, string message);
+
+    /// <summary>A callback threw. The frame goes on.</summary>
+    void Report(Exception exception);
+}

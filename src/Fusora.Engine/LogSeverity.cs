@@ -1,0 +1,8 @@
+namespace Fusora.Engine;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}

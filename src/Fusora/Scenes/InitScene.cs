@@ -1,0 +1,9 @@
+namespace Fusora.Scenes;
+
+/// <summary>The first scene: the services that live as long as the program, in creation order.</summary>
+static class InitScene
+{
+    public static IEnumerable<ISceneNode> Build() =>
+    [
+    ];
+}
