@@ -1,5 +1,8 @@
+using Fusora.Engine.Audio;
+using Fusora.Engine.Net;
 using Fusora.Engine.Routines;
 using Fusora.Engine.Scenes;
+using Fusora.Engine.Storage;
 using Fusora.Engine.Tweens;
 
 namespace Fusora.Engine;
@@ -11,10 +14,13 @@ public sealed class GameRuntime
     static readonly AsyncLocal<GameRuntime?> Ambient = new();
 
     bool hasQuit;
+    bool isStepping;
 
     public GameRuntime(IHost host)
     {
         Host = host;
+        Preferences = new PreferenceStore(host.DataFolder);
+        Network = new Network(host);
         Random = new RandomSource(host.Seed);
         EffectRandom = new RandomSource(~host.Seed);
         Scene = new SceneGraph();
@@ -26,6 +32,9 @@ public sealed class GameRuntime
     public static GameRuntime Current => Running ?? throw new InvalidOperationException("No game is running.");
 
     public IHost Host { get; }
+    public PreferenceStore Preferences { get; }
+    public Network Network { get; }
+    public AudioMixer Audio { get; } = new();
     public int TargetFrameRate { get; internal set; } = 60;
     public bool KeepScreenOn { get; internal set; }
     public bool QuitRequested { get; internal set; }
@@ -54,7 +63,9 @@ public sealed class GameRuntime
     /// <summary>Runs one frame's logic, <paramref name="realSeconds"/> after the last.</summary>
     public void Step(double realSeconds)
     {
+        isStepping = true;
         Clock.Advance(realSeconds);
+        Network.BeginFrame();
         Scene.RunFirstFrames();
         Scene.Broadcast(static component => component.RunTick());
         Routines.Step();
@@ -62,6 +73,8 @@ public sealed class GameRuntime
         Scene.RunFirstFrames();
         Scene.Broadcast(static component => component.RunLateTick());
         Scene.EndFrame();
+        Preferences.EndFrame();
+        isStepping = false;
     }
 
     /// <summary>Pause and resume strictly alternate: a second pause would wipe the time away.</summary>
@@ -71,9 +84,15 @@ public sealed class GameRuntime
             return;
         IsPaused = paused;
         Scene.Broadcast(component => component.RunPauseChanged(paused));
+
+        // A pause raised inside a frame must not save half of it.
+        if (paused && isStepping)
+            Preferences.WriteSoon();
+        else if (paused)
+            Preferences.Flush();
     }
 
-    /// <summary>Pauses, tells every component, and destroys the scene.</summary>
+    /// <summary>Pauses, tells every component, destroys the scene and closes the save.</summary>
     public void Quit()
     {
         if (hasQuit)
@@ -82,5 +101,7 @@ public sealed class GameRuntime
         SetPaused(true);
         Scene.Broadcast(static component => component.RunQuit());
         Scene.DestroyAll();
+        Network.Dispose();
+        Preferences.Dispose();
     }
 }

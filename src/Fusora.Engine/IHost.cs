@@ -14,6 +14,9 @@ public interface IHost
 
     CultureInfo DeviceCulture { get; }
 
+    /// <summary>Carries every HTTP request. It stays the host's to dispose.</summary>
+    HttpMessageHandler Http { get; }
+
     void OpenLink(string address);
 
     /// <summary>May be called from any thread.</summary>

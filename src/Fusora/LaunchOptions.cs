@@ -1,14 +1,22 @@
 namespace Fusora;
 
-/// <summary>The choices that are made once, when the game is launched.</summary>
+/// <summary>The switches that are chosen once, when the program starts.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>Offers the developer panel.</summary>
+    public const string LocalServices = "local";
+    public const string NoServices = "off";
+
+    /// <summary>Opens the developer panel to the player.</summary>
     public bool Debug { get; init; }
 
-    /// <summary>Lets the game's own features pay cash rewards.</summary>
+    /// <summary>Makes the game's own features pay cash.</summary>
     public bool CashRewards { get; init; }
 
-    /// <summary>Treats the install as one that an advertising campaign brought in.</summary>
+    /// <summary>Treats the install as won by an advertising campaign.</summary>
     public bool Campaign { get; init; }
+
+    public AdSupply Ads { get; init; } = AdSupply.Ready;
+
+    /// <summary><see cref="LocalServices"/>, <see cref="NoServices"/>, or the base address of every service.</summary>
+    public string Services { get; init; } = LocalServices;
 }
