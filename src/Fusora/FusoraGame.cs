@@ -9,6 +9,7 @@ public sealed class FusoraGame(LaunchOptions options) : IGame
 
     public void Start()
     {
+        Templates.RegisterAll();
         Stage.Load("Scene-Init");
     }
 

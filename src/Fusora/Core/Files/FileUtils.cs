@@ -80,7 +80,7 @@ public static class FileUtils
     }
 
     /// <summary>The file that a copy or move would write, or null when there is nothing to do.</summary>
-    private static string? TargetOf(string src, string dst)
+    static string? TargetOf(string src, string dst)
     {
         string target = Directory.Exists(dst) ? Path.Combine(dst, Path.GetFileName(src)) : dst;
         return File.Exists(src) && target != src ? target : null;

@@ -11,7 +11,7 @@ public sealed class JsonSerialization<TKey, TValue>(Dictionary<TKey, TValue> exc
     public List<TValue> values = [];
 
     [JsonConstructor]
-    private JsonSerialization() : this([])
+    JsonSerialization() : this([])
     {
     }
 

@@ -8,7 +8,7 @@ namespace Fusora.Core.Files;
 /// </summary>
 public static class PlainJson
 {
-    private static readonly JsonSerializerOptions sOptions = new()
+    static readonly JsonSerializerOptions sOptions = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,

@@ -3,8 +3,8 @@ namespace Fusora.Core.Singletons;
 /// <summary>Base of a plain object that exists once, is made on first use and lives as long as the process.</summary>
 public abstract class NormalSingleTon<T> where T : NormalSingleTon<T>, new()
 {
-    private static readonly Lock _lock = new();
-    private static volatile T? instance;
+    static readonly Lock _lock = new();
+    static volatile T? instance;
 
     public static T Instance => instance ?? Create();
 
@@ -13,7 +13,7 @@ public abstract class NormalSingleTon<T> where T : NormalSingleTon<T>, new()
     {
     }
 
-    private static T Create()
+    static T Create()
     {
         lock (_lock)
         {

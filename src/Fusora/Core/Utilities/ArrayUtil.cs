@@ -22,7 +22,7 @@ public static class ArrayUtil
         IReadOnlyList<T> sorted, T value, int start, int end, IComparer<T>? comparer = null) =>
         Bisect(sorted, value, start, end, comparer ?? Comparer<T>.Default, skipEqual: true);
 
-    private static int Bisect<T>(
+    static int Bisect<T>(
         IReadOnlyList<T> sorted, T value, int start, int end, IComparer<T> comparer, bool skipEqual)
     {
         while (start < end)

@@ -3,7 +3,7 @@ namespace Fusora.Core.Utilities;
 /// <summary>Bit counting, powers of two and flag sets held in an int.</summary>
 public static class BitwiseUtil
 {
-    private const int LargestPowerOf2 = 1 << 30;
+    const int LargestPowerOf2 = 1 << 30;
 
     public static int BitCount(uint x) => BitOperations.PopCount(x);
 

@@ -3,11 +3,11 @@ namespace Fusora.Core.Utilities;
 /// <summary>Union-find over the nodes 0 to n - 1, with path compression.</summary>
 public sealed class DisjointSet
 {
-    private const int Root = -1;
+    const int Root = -1;
 
     /// <summary>Each node's parent, or <see cref="Root"/>.</summary>
-    private readonly List<int> s = [];
-    private int treeCount;
+    readonly List<int> s = [];
+    int treeCount;
 
     public DisjointSet(int nodeCount) => Reset(nodeCount);
 

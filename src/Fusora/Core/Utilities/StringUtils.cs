@@ -8,10 +8,10 @@ namespace Fusora.Core.Utilities;
 /// <summary>Small text builders for requests and for the cash-reward screens.</summary>
 public static class StringUtils
 {
-    private const string NoCents = ".00";
+    const string NoCents = ".00";
 
     // The nested repetitions take exponential time on a backtracking engine, and players type this input.
-    private static readonly Lazy<Regex> sEmail = new(() => new Regex(
+    static readonly Lazy<Regex> sEmail = new(() => new Regex(
         @"^([0-9a-zA-Z]([-.\w]*[0-9a-zA-Z])*@([0-9a-zA-Z][-\w]*[0-9a-zA-Z]\.)+[a-zA-Z]{2,9})$",
         RegexOptions.NonBacktracking));
 
@@ -51,6 +51,6 @@ public static class StringUtils
     public static string FormatToken(float value) => ((int)value).ToString("###,##0", CultureInfo.InvariantCulture);
 
     // The relaxed encoder leaves "+" and non-ASCII text alone; nothing built here ends up in HTML.
-    private static string Quote(string text) =>
+    static string Quote(string text) =>
         $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 }
