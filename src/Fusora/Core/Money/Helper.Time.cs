@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fusora.Sdk.Clock;
 
 namespace Fusora.Core.Money;
 
@@ -26,6 +27,13 @@ public static partial class Helper
         AppendClockField(Math.Truncate(total % SecondsPerHour / SecondsPerMinute)).Append(":");
         return AppendClockField(total % SecondsPerMinute).ToString();
     }
+
+    /// <summary>The game clock's time. Despite the name it is local time, as are the texts made from it.</summary>
+    public static DateTime GetUtcTime() => TimeHelper.GetDateTimeNow();
+
+    public static string GetUtcTimeString() => UtcNowToString(GetUtcTime());
+
+    public static string GetUtcTimeStringNonHours() => TimeHelper.GetDateNow();
 
     /// <summary>The stored form of <see cref="GetDefaultUTCTime"/>.</summary>
     public static string GetDefaultUTCTimeString() => "01/01/2000";

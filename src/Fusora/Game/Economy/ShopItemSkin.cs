@@ -1,0 +1,9 @@
+namespace Fusora.Game.Economy;
+
+/// <summary>The looks of a car shop row, by index.</summary>
+public sealed class ShopItemSkin(ShopItemSkin.ShopItemSkinProperty[] rows)
+{
+    public ShopItemSkinProperty GetSkinProperty(int index) => rows[index];
+
+    public sealed record ShopItemSkinProperty(Sprite BgIcon, Sprite ButtonIcon);
+}

@@ -1,0 +1,36 @@
+namespace Fusora.Game.Player;
+
+public static partial class PlayerData
+{
+    static readonly StoredMoney StoredCoins = new(KeyCoins, KeyCoinsUnit, defaultValue: 100, defaultUnit: 1);
+    static readonly StoredMoney StoredCoca = new(KeyCoca, KeyCocaUnit);
+    static readonly StoredMoney StoredFood = new(KeyFood, KeyFoodUnit);
+
+    public static double Coins;
+    public static int CoinUnit;
+
+    /// <summary>The second currency.</summary>
+    public static double Coca;
+    public static int CocaUnit;
+
+    public static double Food;
+    public static int FoodUnit;
+
+    public static int Diamonds;
+
+    public static void SaveCoins() => StoredCoins.Save(Coins, CoinUnit);
+
+    public static void SaveCoca() => StoredCoca.Save(Coca, CocaUnit);
+
+    public static void SaveFood() => StoredFood.Save(Food, FoodUnit);
+
+    public static void SaveDiamonds() => Preferences.SetInt(KeyDiamonds, Diamonds);
+
+    static void LoadMoney()
+    {
+        (Coins, CoinUnit) = StoredCoins.Load();
+        (Coca, CocaUnit) = StoredCoca.Load();
+        (Food, FoodUnit) = StoredFood.Load();
+        Diamonds = LoadInt(KeyDiamonds, 0);
+    }
+}
