@@ -1,4 +1,7 @@
+using Fusora.Game.Config;
+using Fusora.Game.Player;
 using Fusora.Scenes;
+using Fusora.Sdk.Clock;
 
 namespace Fusora;
 
@@ -10,6 +13,10 @@ public sealed class FusoraGame(LaunchOptions options) : IGame
     public void Start()
     {
         Templates.RegisterAll();
+        GameConfig.debug_version = Options.Debug;
+        GameConfig.windfall_reward = Options.CashRewards;
+        DateTimeManager.ServiceAddress = Options.ServiceAddress;
+        PlayerData.Load();
         Stage.Load("Scene-Init");
     }
 

@@ -19,4 +19,7 @@ public sealed record LaunchOptions
 
     /// <summary><see cref="LocalServices"/>, <see cref="NoServices"/>, or the base address of every service.</summary>
     public string Services { get; init; } = LocalServices;
+
+    /// <summary>The base address of every service, or null when <see cref="Services"/> names none.</summary>
+    public string? ServiceAddress => Services is LocalServices or NoServices ? null : Services.TrimEnd('/');
 }
