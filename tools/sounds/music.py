@@ -94,10 +94,10 @@ def harmony(tape, bar, chords, quiet):
 
 def drums(tape, bar, quiet):
     for i in range(8):
-        tape.add(bar, i, puff(5000, 10000, 0.018, seed=i), 0.13 if i % 2 else 0.08, 0.5)
+        tape.add(bar, i, puff(5000, 10000, 0.018, seed=i), 0.26 if i % 2 else 0.15, 0.5)
     for i in (2, 6):
         snap = mix((0, puff(1200, 5000, 0.028, seed=i)), (0, 0.45 * wood("G4")))
-        tape.add(bar, i, snap, 0.1 if quiet else 0.3, 0.1)
+        tape.add(bar, i, snap, 0.14 if quiet else 0.45, 0.1)
     if not quiet:
         for i in (0, 4):
             tape.add(bar, i, bloop("C3", "G1", 0.05), 0.55)

@@ -32,8 +32,8 @@ public static class LanguageEnums
     /// <summary>The code of the device's language, or of English when the game does not speak it.</summary>
     public static string GetLanguageDevice() => GetLanguageKey(DeviceLanguage());
 
-    private static LanguageId DeviceLanguage() =>
-        System.Globalization.CultureInfo.CurrentUICulture.Name.Split('-', '_') switch
+    static LanguageId DeviceLanguage() =>
+        App.DeviceCulture.Name.Split('-', '_') switch
         {
             ["fr", ..] => LanguageId.French,
             ["de", ..] => LanguageId.German,
