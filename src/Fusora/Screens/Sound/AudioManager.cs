@@ -1,4 +1,4 @@
-using Fusora.Core.Resources;
+using Fusora.Core.Loading;
 
 namespace Fusora.Screens.Sound;
 
