@@ -8,7 +8,20 @@ internal static class Json
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
-    public static JsonNode? Parse(string text) => JsonNode.Parse(text, documentOptions: Strict);
+    public static JsonNode? Parse(string text)
+    {
+        try
+        {
+            // The parser decodes strings only when they are used. Writing finds half a surrogate pair now, not later.
+            var node = JsonNode.Parse(text, documentOptions: Strict);
+            node?.ToJsonString();
+            return node;
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException("A string is not valid Unicode.", error);
+        }
+    }
 
     public static JsonNode? Parse(byte[] utf8) => Parse(Encoding.UTF8.GetString(utf8));
 

@@ -19,7 +19,8 @@ internal static class Program
             Description = $"The port to listen on at {IPAddress.Loopback}. A free one is picked by default.",
         };
         var command = new RootCommand("Fusora's local back end.") { dataDirectory, port };
-        command.SetAction((line, stop) => Run(line.GetRequiredValue(dataDirectory).FullName, line.GetValue(port), stop));
+        command.SetAction((line, stop) =>
+            Run(line.GetRequiredValue(dataDirectory).FullName, line.GetValue(port), stop));
         return command.Parse(args).InvokeAsync();
     }
 

@@ -38,10 +38,11 @@ internal sealed class Shop(IReadOnlyList<Goods> catalogue)
         var (order, account) = (call.Request.Payload, call.Account);
         var id = order.RequireText("order_id");
         var asset = RequireAsset(order, "price_type");
+        var priceText = order.RequireText("price");
 
         if (account.HasOrder(id))
             return account.Answer(ResultCode.ConsumeDuplicate);
-        if (!decimal.TryParse(order.RequireText("price"), NumberStyles.Float, CultureInfo.InvariantCulture, out var price)
+        if (!decimal.TryParse(priceText, NumberStyles.Float, CultureInfo.InvariantCulture, out var price)
             || !Money.IsPayable(asset, price))
             return account.Answer(ResultCode.ConsumeFailed);
         if (!account.TryDebit(asset, price))

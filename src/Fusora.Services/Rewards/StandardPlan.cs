@@ -4,7 +4,7 @@ namespace Fusora.Services.Rewards;
 
 /// <summary>
 /// The numbers of the prize plan. The game paints these amounts on its cards, wheels and reels, so change its tables
-/// along with them. The weights of a game and its miss weight add up to 100.
+/// along with them. Weights, with the miss weight, add up to 100 except under a multiplier.
 /// </summary>
 internal static class StandardPlan
 {
@@ -32,7 +32,7 @@ internal static class StandardPlan
     /// <summary>The game turns most of these misses into multipliers.</summary>
     private const int WheelMiss = 35;
 
-    /// <summary>The exception to 100: a miss wastes the multiplier, so it is rarer.</summary>
+    /// <summary>A miss wastes the multiplier, so it is rarer.</summary>
     private const int MultipliedWheelMiss = 10;
 
     private static readonly int[] WheelMultipliers = [2, 3, 5];

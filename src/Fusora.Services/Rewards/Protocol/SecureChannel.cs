@@ -12,12 +12,12 @@ internal sealed class SecureChannel(ServiceKeys keys, TimeProvider clock)
 {
     private const string SignatureHeader = "Authorization";
 
-    /// <summary>Only announced. The game agrees on a key once a run, so enforcing it would lock a long run out.</summary>
+    /// <summary>Only announced. The game agrees on a key once a run, so enforcing it would end a long run.</summary>
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(30);
 
     private readonly SessionStore sessions = new();
 
-    /// <summary>The one request in the clear: it sends a new session key, wrapped for the client's public key.</summary>
+    /// <summary>The one request in the clear. It gets a new session key, wrapped for the client alone.</summary>
     public async Task AgreeOnKey(HttpContext context)
     {
         var uid = Identify(context.Request);
