@@ -1,9 +1,12 @@
 using Fusora.Engine.Audio;
 using Fusora.Engine.Net;
+using Fusora.Engine.Drawing;
+using Fusora.Engine.Input;
 using Fusora.Engine.Routines;
 using Fusora.Engine.Scenes;
 using Fusora.Engine.Storage;
 using Fusora.Engine.Tweens;
+using Fusora.Engine.Widgets;
 
 namespace Fusora.Engine;
 
@@ -24,6 +27,7 @@ public sealed class GameRuntime
         Random = new RandomSource(host.Seed);
         EffectRandom = new RandomSource(~host.Seed);
         Scene = new SceneGraph();
+        Input = new InputState(Scene);
         Routines = new RoutineRunner(Clock);
         Tweens = new TweenRunner(Clock);
         MakeCurrent();
@@ -35,6 +39,7 @@ public sealed class GameRuntime
     public PreferenceStore Preferences { get; }
     public Network Network { get; }
     public AudioMixer Audio { get; } = new();
+    public InputState Input { get; }
     public int TargetFrameRate { get; internal set; } = 60;
     public bool KeepScreenOn { get; internal set; }
     public bool QuitRequested { get; internal set; }
@@ -42,6 +47,7 @@ public sealed class GameRuntime
 
     internal static GameRuntime? Running => Ambient.Value;
 
+    internal Color BackgroundColor { get; set; } = Color.Black;
     internal FrameClock Clock { get; } = new();
     internal RandomSource Random { get; }
 
@@ -67,12 +73,19 @@ public sealed class GameRuntime
         Clock.Advance(realSeconds);
         Network.BeginFrame();
         Scene.RunFirstFrames();
+        Input.BeginFrame();
+        Scene.RunFirstFrames();
         Scene.Broadcast(static component => component.RunTick());
         Routines.Step();
         Tweens.Step();
         Scene.RunFirstFrames();
         Scene.Broadcast(static component => component.RunLateTick());
         Scene.EndFrame();
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Active)
+                Layout.Rebuild(root);
+        }
         Preferences.EndFrame();
         isStepping = false;
     }

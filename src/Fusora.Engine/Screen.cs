@@ -1,3 +1,5 @@
+using Fusora.Engine.Drawing;
+
 namespace Fusora.Engine;
 
 /// <summary>The virtual screen. World space has its origin at the centre and y up; screen points start bottom left.</summary>
@@ -10,6 +12,13 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>Shows behind the scene and in the bars beside it.</summary>
+    public static Color BackgroundColor
+    {
+        get => GameRuntime.Current.BackgroundColor;
+        set => GameRuntime.Current.BackgroundColor = value;
+    }
 
     public static Vector2 ToWorld(Vector2 screenPoint) => (screenPoint - Size / 2) / PixelsPerUnit;
 

@@ -20,6 +20,9 @@ public sealed class LayoutRect
     /// <summary>The size beyond what the anchors span.</summary>
     public Vector2 SizeDelta { get; set; }
 
+    /// <summary>Keeps its own place inside a row, column or grid.</summary>
+    public bool IgnoresLayout { get; set; }
+
     public Vector2 Size
     {
         get => Span + SizeDelta;

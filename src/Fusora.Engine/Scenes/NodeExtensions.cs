@@ -80,6 +80,13 @@ public static class NodeExtensions
     public static T Docked<T>(this T node, Vector2 anchor, float x = 0, float y = 0) where T : ISceneNode =>
         node.At(anchor, x, y).Pivoted(anchor);
 
+    /// <summary>Keeps a widget's own place inside a row, column or grid.</summary>
+    public static T Floating<T>(this T node) where T : ISceneNode
+    {
+        node.Object.EnsureRect().IgnoresLayout = true;
+        return node;
+    }
+
     public static T Pivoted<T>(this T node, Vector2 pivot) where T : ISceneNode
     {
         node.Object.EnsureRect().Pivot = pivot;
