@@ -2,6 +2,7 @@ using Fusora.Core.Money;
 using Fusora.Core.Singletons;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
+using Fusora.Screens.Sound;
 
 namespace Fusora.Features.Rewards;
 
@@ -13,5 +14,6 @@ public sealed class CoinHelper : NormalSingleTon<CoinHelper>
         Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, value, unit);
         PlayerData.SaveCoins();
         ActionManagerExtension.PostActionEvent(null, ActionEnums.ActionID.RefreshUICoins);
+        SoundManager.Instance?.PlaySound(AudioEnums.SoundId.GoldCollect);
     }
 }
