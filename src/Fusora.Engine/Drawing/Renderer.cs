@@ -28,6 +28,8 @@ public sealed class Renderer(GameRuntime runtime) : IDisposable
         return Color.Hex((uint)bitmap.GetPixel((int)point.X, (int)point.Y));
     }
 
+    public void Draw(DrawSurface surface) => Draw(surface.Canvas, new Viewport(surface.Width, surface.Height));
+
     public void Dispose() => painter.Rasters.Dispose();
 
     internal void Draw(SKCanvas canvas, Viewport viewport)

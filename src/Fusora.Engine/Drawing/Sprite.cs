@@ -61,5 +61,14 @@ public sealed class Sprite
             : throw new InvalidDataException($"The picture \"{name}\" needs a plain width and height.");
     }
 
+    /// <summary>The picture at a size as rows of red, green, blue and straight alpha, for use outside the scene.</summary>
+    public byte[] ToRgbaPixels(int width, int height)
+    {
+        using var image = RasterCache.Rasterise(this, width, height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Name;
 }
