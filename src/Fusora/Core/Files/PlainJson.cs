@@ -20,5 +20,6 @@ public static class PlainJson
     /// <summary>Members that the text lacks keep their initial values; unknown ones are ignored.</summary>
     /// <exception cref="JsonException">The text does not hold such a record.</exception>
     public static T FromJson<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, sOptions) ?? throw new JsonException($"Expected {typeof(T).Name}, not null.");
+        JsonSerializer.Deserialize<T>(json, sOptions)
+        ?? throw new JsonException($"Expected {typeof(T).Name}, not null.");
 }

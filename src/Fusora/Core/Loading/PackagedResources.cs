@@ -16,6 +16,7 @@ public static class PackagedResources
         (typeof(string), Assets.ReadText),
         (typeof(Sprite), Sprite.Find),
         (typeof(AudioClip), AudioClip.Load),
+        (typeof(Font), path => Assets.Locate(path, ".ttf") is null ? null : new Font(path)),
     ];
 
     public static void Register(string path, Template template) => sTemplates.Add(path, template);

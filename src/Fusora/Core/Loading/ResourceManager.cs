@@ -26,6 +26,8 @@ public static class ResourceManager
 
     public static Template LoadPrefab(string path, bool caching = true) => Require<Template>(path, caching);
 
+    public static Font LoadFont(string name) => Require<Font>(ResourceDef.FONT_DIR + name);
+
     /// <summary>A picture that has to exist, where <see cref="LoadSprite"/> would stand in for it.</summary>
     public static Sprite LoadTexture(string path, bool caching = true) => Require<Sprite>(path, caching);
 

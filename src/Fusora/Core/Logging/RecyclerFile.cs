@@ -32,7 +32,7 @@ public partial class RecyclerFile(string fileName, int capacity)
 
     string FilePath => Path.Combine(SaveDirectory, fileName);
 
-    /// <summary>The open ring file of that name, or a new one. Nothing touches the disk before the first write.</summary>
+    /// <summary>The open ring file of that name, or a new one. The disk is untouched until the first write.</summary>
     public static RecyclerFile GetFile(string fileName, int capacity = DEFAULT_CAPACITY)
     {
         if (!sFiles.TryGetValue(fileName, out var file))

@@ -3,7 +3,7 @@ using Fusora.Game.Config;
 
 namespace Fusora.Core.Pools;
 
-/// <summary>Keeps the scene's parked objects by pool id, and asks the registers for more when a pool runs dry.</summary>
+/// <summary>Keeps the scene's parked objects by pool id, and asks the registers when a pool runs dry.</summary>
 public sealed class PoolManager : Singleton<PoolManager>
 {
     readonly Dictionary<string, Queue<SceneObject>> poolSaver = [];

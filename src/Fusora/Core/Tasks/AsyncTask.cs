@@ -15,7 +15,7 @@ public interface AsyncTask
     /// <summary>How many tasks of the tag may run at once; 0 or less for any number.</summary>
     int taskCountLimit { get; }
 
-    /// <summary>Seconds from the end of this task to the start of the tag's next: 0 is a frame, negative is none.</summary>
+    /// <summary>Seconds between this task and the tag's next: 0 is one frame, a negative value no wait.</summary>
     float taskIdleTime { get; }
 
     string? taskName { get; }

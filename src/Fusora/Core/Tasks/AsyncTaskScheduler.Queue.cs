@@ -182,7 +182,7 @@ public sealed partial class AsyncTaskScheduler
         /// <summary>Counts retirements, so that a routine can tell that the record is no longer its own.</summary>
         public int use;
 
-        /// <summary>A routine that ends well retires its record, so one that is over and still here has thrown.</summary>
+        /// <summary>A routine that ends well retires its record, so a finished one still here has thrown.</summary>
         public bool HasFailed => routine is { IsDone: true };
 
         public void Retire()

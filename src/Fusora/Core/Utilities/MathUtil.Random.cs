@@ -44,7 +44,7 @@ public static partial class MathUtil
         return 0;
     }
 
-    /// <summary>A value from <paramref name="min"/> to <paramref name="max"/> that clusters around the middle.</summary>
+    /// <summary>A value that clusters around the middle of the range, both ends included.</summary>
     public static int GaussianRange(int min, int max)
     {
         int sum = 0;

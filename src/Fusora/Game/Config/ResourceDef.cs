@@ -8,7 +8,7 @@ public static class ResourceDef
     public const string GENERAL_DIALOG = "UIRes/GeneralDialog/";
     public const string DIALOGS = "Dialogs/";
     public const string COMMON_DIR = "UIRes/Common/";
-    public const string FONT_DIR = "Font/";
+    public const string FONT_DIR = "fonts/";
     public const string AUDIO_DIR = "Audio/";
     public const string ECONOMY_DIR = "economy/";
 
