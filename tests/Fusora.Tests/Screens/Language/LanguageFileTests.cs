@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Fusora.Screens.Language;
-using SkiaSharp;
 
 namespace Fusora.Tests.Screens.Language;
 
@@ -24,23 +23,18 @@ public sealed class LanguageFileTests
     }
 
     [Theory]
-    [MemberData(nameof(Codes))]
-    public void Every_character_has_a_glyph_whichever_weight_draws_it(string code)
+    [InlineData("Nunito-ExtraBold")]
+    [InlineData("Nunito-Black")]
+    public void Every_character_of_every_language_has_a_glyph(string face)
     {
         var library = new LanguageLibrary();
         library.LoadCultures();
-        string name = library.Cultures.Single(culture => culture.LanguageCode == code).NativeName;
-        string text = name + string.Concat(Entries(code).Select(entry => entry.Text)).ReplaceLineEndings("");
-        using SKFont bold = Font("Nunito-ExtraBold"), black = Font("Nunito-Black");
-        using var chinese = Font("NotoSansSC-ExtraBold");
+        string text = string.Concat(library.Cultures.SelectMany(culture =>
+            Entries(culture.LanguageCode).Select(entry => entry.Text).Append(culture.NativeName))).Replace("\n", "");
+        var font = new Font($"fonts/{face}", "fonts/NotoSansSC-ExtraBold");
 
-        var missing = text.EnumerateRunes().Distinct().Where(rune =>
-            !(bold.ContainsGlyph(rune.Value) && black.ContainsGlyph(rune.Value)) && !chinese.ContainsGlyph(rune.Value));
-
-        Assert.Equal("", string.Concat(missing));
+        Assert.Equal("", string.Concat(text.EnumerateRunes().Distinct().Where(rune => !font.Covers(rune.Value))));
     }
-
-    static SKFont Font(string name) => new(SKTypeface.FromFile(Assets.Locate($"fonts/{name}", ".ttf")));
 
     static string Outline((string Key, string Text) entry) =>
         entry.Key + string.Concat(Regex.Matches(entry.Text, "{[^{}]*}|[{}]").Select(match => match.Value).Order());
