@@ -24,6 +24,7 @@ public sealed class FusoraGame(LaunchOptions options) : IGame
     {
         "Scene-Empty" => [],
         "Scene-Init" => InitScene.Build(),
+        "Scene-Dev" => MainScene.Build(),
         _ => throw new ArgumentException($"There is no scene \"{name}\".", nameof(name)),
     };
 }

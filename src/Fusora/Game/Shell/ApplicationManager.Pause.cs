@@ -1,0 +1,39 @@
+using Fusora.Core.Money;
+using Fusora.Game.Player;
+
+namespace Fusora.Game.Shell;
+
+public sealed partial class ApplicationManager
+{
+    /// <summary>False while a rewarded video is the reason for the pause: the player has not left the game.</summary>
+    public bool resetTime { get; set; }
+
+    /// <summary>Seconds since the player was last seen.</summary>
+    public double GetGameTime() => (Helper.GetUtcTime() - Helper.ParseTime(PlayerData._LastTimeOnline)).TotalSeconds;
+
+    public void SaveLastTimeOnline()
+    {
+        PlayerData._LastTimeOnline = Helper.GetUtcTimeString();
+        Debug.Log("_LastTimeOnline " + PlayerData._LastTimeOnline);
+        PlayerData.SaveLastTimeOnline();
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        Time.Scale = paused ? 0 : 1;
+        if (!paused)
+            Resume();
+        else if (resetTime)
+            Leave();
+    }
+
+    void Leave()
+    {
+        SaveLastTimeOnline();
+    }
+
+    void Resume()
+    {
+        resetTime = true;
+    }
+}

@@ -1,0 +1,47 @@
+using Fusora.Core.Frames;
+using Fusora.Core.Pools;
+using Fusora.Features.Missions;
+using Fusora.Game.Economy;
+using Fusora.Game.Events;
+using Fusora.Game.Shell;
+using Fusora.Screens.Language;
+using Fusora.Screens.Sound;
+
+namespace Fusora.Scenes;
+
+/// <summary>The game itself, in creation order: each line may rely on those above it.</summary>
+static class MainScene
+{
+    public static IEnumerable<ISceneNode> Build() =>
+    [
+        // Pools
+        new PoolManager(),
+
+        // Buses and tables
+        new ActionEventDispatcher(),
+        new MissionEventDispatcher(),
+        new TimeManager(),
+        new GameData(),
+
+        // The shell follows the root, which would otherwise undo battery saving.
+        new ApplicationManager(),
+        new ApplicationLanguage(),
+        SoundLayout.Build(),
+
+        // HUD, messages and the popups of progress
+
+        // Earnings, track and board
+
+        // Boosts
+
+        // Bonuses and missions
+
+        // Shops
+
+        // Settings
+
+        // Real rewards
+
+        // Tutorial and guides
+    ];
+}
