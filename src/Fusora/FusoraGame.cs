@@ -12,6 +12,7 @@ public sealed class FusoraGame(LaunchOptions options) : IGame
 
     public void Start()
     {
+        Screen.BackgroundColor = Theme.Night;
         Templates.RegisterAll();
         GameConfig.debug_version = Options.Debug;
         GameConfig.windfall_reward = Options.CashRewards;
