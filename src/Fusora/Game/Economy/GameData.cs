@@ -5,7 +5,7 @@ using Fusora.Game.Player;
 
 namespace Fusora.Game.Economy;
 
-/// <summary>The main scene's registry of economy tables, and the effect of the abilities the player has bought.</summary>
+/// <summary>The main scene's registry of economy tables, and the effect of the player's abilities.</summary>
 public sealed class GameData : Singleton<GameData>
 {
     readonly EconomyTables _tables = EconomyTables.Instance;
@@ -22,7 +22,7 @@ public sealed class GameData : Singleton<GameData>
     public CurrencyImage CurrencyIcon => _tables.CurrencyIcons;
     public EquipmentImage EquipmentImage => _tables.AbilityIcons;
 
-    /// <summary>The ability's coefficient raised to the upgrades bought; 1 for an ability that is not on offer.</summary>
+    /// <summary>The ability's coefficient raised to the upgrades bought; 1 for one that is not on offer.</summary>
     public double GetEquipmentPercents(EquipmentEnums.AbilityId id) =>
         Math.Pow(EquipmentData.GetData(id)?.UpgradeCoefficient ?? 1, PlayerData.GetEquipmentUpgrade(id));
 

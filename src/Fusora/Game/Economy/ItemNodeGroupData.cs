@@ -1,6 +1,6 @@
 namespace Fusora.Game.Economy;
 
-/// <summary>The car table. Its first entry has two price variants: the standard one in the rows and a cheap one.</summary>
+/// <summary>The car table. Its first entry has a cheap variant beside the standard one in the rows.</summary>
 public sealed class ItemNodeGroupData(ItemNodeData[] rows, ItemNodeData cheapFirstCar)
 {
     readonly ItemNodeData _standardFirstCar = rows[0];

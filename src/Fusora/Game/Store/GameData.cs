@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Fusora.Game.Store;
 
-/// <summary>A typed key/value store over the preferences, for screens and services that keep values of their own.</summary>
+/// <summary>A typed key/value store over the preferences, for the values of screens and services.</summary>
 public sealed partial class GameData
 {
     GameData()

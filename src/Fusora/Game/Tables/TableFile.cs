@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Fusora.Game.Tables;
 
-/// <summary>Reads a packaged JSON table. The game cannot run without its tables, so a bad one stops the start.</summary>
+/// <summary>Reads a packaged JSON table. The game cannot run without it, so a bad one stops the start.</summary>
 public static class TableFile
 {
     static readonly JsonSerializerOptions Options = new()

@@ -20,7 +20,8 @@ public class HelperTests
             Assert.Equal(exactA < exactB, Helper.IsSmaller(a.Value, a.Unit, b.Value, b.Unit));
 
             Helper.MinusValue(a.Value, a.Unit, b.Value, b.Unit, out var rest, out var restUnit);
-            Assert.Equal((double)BigInteger.Max(exactA - exactB, 0) / 8, Helper.GetRealValue(rest, restUnit), precision);
+            var exactRest = BigInteger.Max(exactA - exactB, 0);
+            Assert.Equal((double)exactRest / 8, Helper.GetRealValue(rest, restUnit), precision);
             Assert.InRange(rest, restUnit == 0 ? 0 : 10, 10000);
 
             Helper.AddValue(ref a.Value, ref a.Unit, b.Value, b.Unit);

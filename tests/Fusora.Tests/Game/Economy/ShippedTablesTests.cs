@@ -7,7 +7,7 @@ using Fusora.Services.Rewards;
 
 namespace Fusora.Tests.Game.Economy;
 
-/// <summary>The rules that the game relies on, checked against the tables it ships, so that tuning cannot break them.</summary>
+/// <summary>What the game relies on in the tables it ships, so that tuning cannot break it.</summary>
 public class ShippedTablesTests
 {
     static readonly EconomyTables Tables = EconomyTables.Instance;
