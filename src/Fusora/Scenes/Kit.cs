@@ -114,11 +114,11 @@ public static partial class Kit
         Palette = Theme.Confetti,
         Area = new Vector2(500, 40),
         Angle = (30, 150),
-        Speed = (500, 1500),
+        Speed = (900, 2400),
         Gravity = 1500,
         Drag = 1.6f,
         Lifetime = (1.2f, 2),
-        Width = (24, 42),
+        Width = (20, 34),
         Spin = (-500, 500),
     }.Named("Confetti").Floating();
 }

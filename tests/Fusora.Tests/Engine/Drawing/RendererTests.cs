@@ -1,0 +1,49 @@
+using Fusora.Lab.Driver;
+using Fusora.Scenes;
+
+namespace Fusora.Tests.Engine.Drawing;
+
+public class RendererTests
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void OrderMasksAndGroupAlphaDecideWhatIsSeen()
+    {
+        using var game = TestGame.Bare();
+        var group = new CanvasGroup();
+        Stage.Add(Kit.Layer("front", 2, new Mask().Sized(200).At(0, 300).With(new Box(Red).Sized(2000)))).Add(group);
+        Stage.Add(Kit.Layer("back", 1, new Box(Blue).Stretched()));
+
+        Assert.Equal(Red, game.ColorAt(new Vector2(0, 3)));
+        Assert.Equal(Blue, game.ColorAt(new Vector2(0, -3)));
+
+        group.Alpha = 0.5f;
+        Assert.Equal(0.5, game.ColorAt(new Vector2(0, 3)).R, 0.01);
+    }
+
+    [Fact]
+    public void EveryPackagedPictureDraws()
+    {
+        using var game = TestGame.Bare();
+        string[] files = Directory.GetFiles(Assets.Folder, "*.svg", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (string file in files)
+            Stage.Add(new Image(Path.ChangeExtension(Path.GetRelativePath(Assets.Folder, file), null)).Sized(200));
+
+        Assert.NotEqual(Color.Black, game.ColorAt(Vector2.Zero));
+        Assert.Empty(game.Host.Exceptions);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(400, 1200)]
+    public void TheLetterboxedPictureIsCentredInAnyWindow(int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        var corner = Screen.ToWorld(Screen.Size);
+
+        Assert.InRange(viewport.ToWorld(new Vector2(width, height) / 2).Length(), 0, 0.02);
+        Assert.InRange(Vector2.Distance(corner, viewport.ToWorld(viewport.FromWorld(corner))), 0, 1e-3);
+    }
+}

@@ -1,0 +1,79 @@
+using Fusora.Lab.Driver;
+using Fusora.Scenes;
+
+namespace Fusora.Tests.Engine.Input;
+
+public class PointerTests
+{
+    readonly List<string> clicks = [];
+
+    [Fact]
+    public void AGestureInsideOneFrameIsDeliveredStepByStep()
+    {
+        using var game = TestGame.Bare();
+        game.Runtime.Input.Press(Vector2.Zero);
+        game.Runtime.Input.Release(Vector2.One);
+
+        var seen = Enumerable.Range(0, 3).Select(_ =>
+        {
+            game.Step();
+            return (Pointer.WentDown, Pointer.IsDown, Pointer.WentUp, Pointer.Position.X);
+        });
+
+        Assert.Equal([(true, true, false, 0), (false, true, false, 1), (false, false, true, 1)], seen);
+    }
+
+    [Fact]
+    public void ClicksFollowTheDrawingOrderAndNeedPressAndReleaseOnTheButton()
+    {
+        using var game = TestGame.Bare();
+        Stage.Add(Kit.Layer("front", 2, Pad("front").At(100, 0)));
+        Stage.Add(Kit.Layer("back", 1, Pad("under"), Pad("over")));
+
+        game.Click(new Vector2(0.5f, 0));
+        game.Click(new Vector2(-0.5f, 0));
+        game.Drag(new Vector2(-0.5f, 0), new Vector2(-4, 0));
+
+        Assert.Equal(["front", "over"], clicks);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndRowsOutOfViewCannotBeHit()
+    {
+        using var game = TestGame.Bare();
+        var list = Stage.Add(Kit.List(400, 0, Enumerable.Range(0, 10).Select(row => Pad($"row {row}"))));
+        game.Step();
+
+        game.Click(new Vector2(0, -3));
+        game.Drag(new Vector2(0, -1), new Vector2(0, 1));
+        Assert.Empty(clicks);
+        Assert.InRange(list.Offset, 200, 400);
+
+        game.Wheel("List", -100);
+        game.Wait(1);
+        Assert.Equal(1600, list.Offset);
+
+        list.JumpTo(game.Find("row 4"));
+        game.Click(Vector2.Zero);
+        Assert.Equal(["row 4"], clicks);
+    }
+
+    [Fact]
+    public void AFieldTakesTextOnlyWhileItHasTheFocus()
+    {
+        using var game = TestGame.Bare();
+        var field = Stage.Add(Kit.Field());
+        field.MaxLength = 4;
+
+        game.Type("lost");
+        game.Click("Field");
+        game.Type("Viêt Nam");
+        game.PressKey(Key.Backspace);
+        game.Click(new Vector2(0, 5));
+        game.Type("lost");
+
+        Assert.Equal("Viê", field.Text);
+    }
+
+    Button Pad(string name) => new Button(() => clicks.Add(name)).Named(name).Sized(200);
+}
