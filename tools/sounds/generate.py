@@ -49,7 +49,8 @@ def measure(name, heard, loops):
     jump = np.abs(heard[:, -1] - (heard[:, 0] if loops else 0)).max()
     limit = np.percentile(np.abs(np.diff(heard)), 90) if loops else 2 * SILENCE
     good = peak <= MAX_PEAK_DB and lead <= MAX_LEAD_MS and jump <= limit
-    print(f"{name:30}{heard.shape[1] / RATE:6.2f} s  peak {peak:5.1f} dB  loudness {loudness(heard.mean(axis=0)):5.1f} dB"
+    print(f"{name:30}{heard.shape[1] / RATE:6.2f} s  peak {peak:5.1f} dB"
+          f"  loudness {loudness(heard.mean(axis=0)):5.1f} dB"
           f"  lead {lead:4.1f} ms  end step {jump:.4f}{'' if good else '  FAILED'}")
     return good
 

@@ -20,7 +20,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void PlaySound(SoundId id) => _SoundAudioSource?.PlayOneShot(_SoundDictionary.Pick(id));
 
-    /// <summary>Fades over to the music. Without <paramref name="IsReset"/> the clip that plays already goes on.</summary>
+    /// <summary>Fades over to the music; without a reset, a clip that is already playing just goes on.</summary>
     public void PlayMusic(MusicId id, bool IsLoop, bool IsReset)
     {
         music?.CompleteFades();
