@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Fusora.Desktop.Hosting;
 using Fusora.Desktop.Windowing;
 
@@ -21,7 +22,7 @@ public static class CommandLine
     {
         Description = "Start the random source from this number",
         HelpName = "N",
-        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSeed,
     };
 
     static readonly Option<bool> Debug = new("--debug") { Description = "Offer the developer panel" };
@@ -96,6 +97,14 @@ public static class CommandLine
                 return default;
             },
         };
+    }
+
+    static int? ParseSeed(ArgumentResult result)
+    {
+        if (int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out int seed))
+            return seed;
+        result.AddError($"--seed takes a whole number, not '{result.Tokens[0].Value}'.");
+        return null;
     }
 
     static void ValidateServices(OptionResult result)
