@@ -12,7 +12,7 @@ internal sealed class SampleGame : IGame
     const int RowCount = 20;
 
     static readonly Font Font = new("fonts/Nunito-ExtraBold", "fonts/NotoSansSC-ExtraBold");
-    static readonly TextStyle Outlined = new(Font, 72) { Outline = 7, OutlineColor = Color.Hex(0x22305a) };
+    static readonly TextStyle Outlined = new(Font, 72) { Outline = 0.1f, OutlineColor = Color.Hex(0x22305a) };
 
     static readonly string[] Greetings = ["Merge two cars", "Ghép hai chiếc xe", "Объедините машины", "合并两辆汽车"];
 
@@ -21,7 +21,7 @@ internal sealed class SampleGame : IGame
     public IEnumerable<ISceneNode> BuildScene(string name) =>
     [
         new LifeRecorder(),
-        new Canvas(sortingOrder: -1).With(new Box(Color.Hex(0x37a2f2)).Stretched()),
+        new Canvas(sortingOrder: -1).Stretched().With(new Box(Color.Hex(0x37a2f2)).Stretched()),
         Car(),
         new Canvas().With(
             new StackLayout(Axis.Vertical).At(0, 420).With(Greetings.Select(text => new Label(Outlined, text))),
