@@ -41,6 +41,20 @@ public sealed class LayoutRect
         set => SizeDelta = SizeDelta with { Y = value - Span.Y };
     }
 
+    /// <summary>The bottom left corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>The top right corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + SizeDelta;
+        set => SetOffsets(OffsetMin, value);
+    }
+
     /// <summary>The rectangle in the object's own space, whose origin is the pivot.</summary>
     public Rect Bounds
     {
@@ -76,4 +90,10 @@ public sealed class LayoutRect
         { InPixels: true } => default,
         _ => Rect.Around(Vector2.Zero, Screen.Size),
     };
+
+    void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + SizeDelta * Pivot;
+    }
 }

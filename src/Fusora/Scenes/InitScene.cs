@@ -1,3 +1,5 @@
+using Fusora.UI.Loading;
+
 namespace Fusora.Scenes;
 
 /// <summary>The first scene: the services that live as long as the program, in creation order.</summary>
@@ -5,5 +7,6 @@ static class InitScene
 {
     public static IEnumerable<ISceneNode> Build() =>
     [
+        LoadingOverlayLayout.Build(),
     ];
 }

@@ -3,6 +3,7 @@ using Fusora.Core.Pools;
 using Fusora.Features.Missions;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
+using Fusora.Game.Root;
 using Fusora.Game.Shell;
 using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
@@ -22,6 +23,8 @@ static class MainScene
         new MissionEventDispatcher(),
         new TimeManager(),
         new GameData(),
+
+        RootLayout.Build(),
 
         // The shell follows the root, which would otherwise undo battery saving.
         new ApplicationManager(),
