@@ -1,10 +1,13 @@
 using Fusora.Core.Frames;
 using Fusora.Core.Pools;
 using Fusora.Features.Missions;
+using Fusora.Game.Board;
+using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Root;
 using Fusora.Game.Shell;
+using Fusora.Game.Track;
 using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 
@@ -17,6 +20,7 @@ static class MainScene
     [
         // Pools
         new PoolManager(),
+        BoardEffects.Pools(),
 
         // Buses and tables
         new ActionEventDispatcher(),
@@ -34,6 +38,10 @@ static class MainScene
         // HUD, messages and the popups of progress
 
         // Earnings, track and board
+        new EarningManager(),
+        new GameIdleAction(),
+        TrackLayout.Build(),
+        BoardLayout.Build(),
 
         // Boosts
 

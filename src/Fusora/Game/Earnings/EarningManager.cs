@@ -5,6 +5,7 @@ using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
+using Fusora.Game.Shell;
 using static Fusora.Game.Events.ActionEnums;
 
 namespace Fusora.Game.Earnings;
@@ -13,6 +14,7 @@ namespace Fusora.Game.Earnings;
 public sealed class EarningManager : Singleton<EarningManager>
 {
     const int SpeedUpFactor = 2;
+    const int ProfitDecimals = 2;
 
     static readonly object Animated = true;
 
@@ -59,7 +61,10 @@ public sealed class EarningManager : Singleton<EarningManager>
     }
 
     /// <summary>True while a speed-up or a rocket runs.</summary>
-    public bool IsSpeedUp() => PlayerData.TotalTimeSpeedUp > 0 || PlayerData.TotalTimeRocket > 0;
+    public bool IsSpeedUp() => PlayerData.TotalTimeSpeedUp > 1 || PlayerData.TotalTimeRocket > 0;
+
+    public string GetProfitPerSec() =>
+        ApplicationManager.InstanceAwake().AppendFromCashUnit(_RealProfitPerSec, _RealProfitUnit, ProfitDecimals);
 
     /// <summary>The income of <paramref name="rate"/> seconds.</summary>
     public void GetRateReward(int rate, out double value, out int unit)

@@ -1,4 +1,5 @@
 using Fusora.Features.Rewards;
+using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Tables;
 
@@ -47,6 +48,7 @@ public sealed class EconomyTables
     public EquipmentImage AbilityIcons { get; } = new(Icons<EquipmentEnums.AbilityId>("abilities"));
 
     public RewardIcon RewardIcons { get; } = new(Icons<RewardEnums.RewardId>("rewards"));
+    public BoxData BoxIcons { get; } = new(Icons<BoxEnums.BoxId>("boxes"));
 
     static T[] Rows<T>(string name) where T : class => TableFile.ReadRows<T>(ResourceDef.ECONOMY_DIR + name);
 

@@ -1,0 +1,114 @@
+using Fusora.Core.Singletons;
+using Fusora.Game.Boxes;
+using Fusora.Game.Economy;
+using Fusora.Game.Events;
+using Fusora.Game.Player;
+using Fusora.Game.Shell;
+using Fusora.Screens.Sound;
+using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Screens.Sound.AudioEnums;
+
+namespace Fusora.Game.Board;
+
+/// <summary>
+/// The merge board: its slots, the cars and boxes on them, and the pointer that moves those. Every change is saved cell
+/// by cell as it happens. This file starts the board and restores it.
+/// </summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    const int NewGameStep = 1;
+    const int StarterLevel = 1;
+
+    public ItemNodeGroupData _ItemNodeGroupData => EconomyTables.Instance.Cars;
+
+    LevelData _LevelData => EconomyTables.Instance.Levels;
+
+    /// <summary>The row of a car level, or the first row when there is no such level.</summary>
+    public ItemNodeData GetItemNode(int level) => _ItemNodeGroupData.GetDataItemWithLevel(level);
+
+    public void RegisterAction() => this.RegisterActionEvent(ActionID.SetStateInteractGame, HandleStateInteractGame);
+
+    public void UnRegisterAction() => this.RemoveActionEvent(ActionID.SetStateInteractGame, HandleStateInteractGame);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        InitConfig();
+        InitNodes();
+        InitGrids();
+        InitArrows();
+        InstanceBase(GrowthAtStart);
+        InitFreeList();
+        InitBaseActive();
+        LoadBase();
+        LoadBaseMoving();
+        LoadBackgroundMusic();
+        RegisterAction();
+        if (PlayerData._TutorialStep == NewGameStep)
+            StartNewGame();
+        ApplicationManager.IsGameReady = true;
+    }
+
+    protected override void OnQuit() => FinishWhatIsUnderWay();
+
+    protected override void OnDestroyed()
+    {
+        UnRegisterAction();
+        PlayerData.SaveTotalTimeMultiRewardCoins();
+        base.OnDestroyed();
+    }
+
+    /// <summary>The HUD's gift timer only runs while a slot is free.</summary>
+    internal static void RefreshGiftGauge()
+    {
+    }
+
+    void HandleStateInteractGame(object? state) => OnInteractGame(state is true);
+
+    void InitConfig() => _DefaultPosition = _TransformStartPosition.Position;
+
+    void LoadBackgroundMusic() => this.PlayAudioMusic(MusicId.Background, IsLoop: true, IsReset: true);
+
+    void StartNewGame()
+    {
+        SetFixItemReward(StarterLevel, 0);
+        SetFixItemReward(StarterLevel, 1);
+        PlayerData._TutorialStep = NewGameStep + 1;
+        PlayerData.SaveTutorialStep();
+    }
+
+    void LoadBase()
+    {
+        foreach (var (x, y) in LiveCells())
+        {
+            int level = PlayerData.LoadLevelItemStatic(x, y);
+            if (level == PlayerData.EmptySlot)
+            {
+                // A driving record left without its car would open the next box that lands here.
+                SaveDriving(new Cell(x, y));
+                continue;
+            }
+
+            SetUnFreeIndexGrid(x, y);
+            if (PlayerData.LoadItemMoving(x, y) > 0 || PlayerData.LoadBoxStatic(x, y))
+                SetBaseItemGrid(GetItemNode(level), x, y);
+            else
+                SetBox(x, y, level, (BoxEnums.BoxId)PlayerData.LoadBoxIcon(x, y));
+        }
+
+        RefreshGiftGauge();
+    }
+
+    void LoadBaseMoving()
+    {
+        foreach (var car in Items<BasePlaneComponent>(LiveCells()))
+        {
+            if (PlayerData.LoadItemMoving(car.Cell.X, car.Cell.Y) != PlayerData.EmptySlot)
+                StartDriving(car, AnyWaypoint);
+        }
+    }
+}
