@@ -103,7 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Handle is null)
             return null;
 
-        // Drawing on the CPU directly is faster than an OpenGL that is itself emulated on it.
+        // An emulated OpenGL is no faster than drawing on the CPU directly, and takes several cores to be as fast.
         var presenter = GlPresenter.TryCreate(Handle, allowSoftware: mode == GraphicsMode.OpenGL);
         if (presenter is null)
             SDL_DestroyWindow(Handle);

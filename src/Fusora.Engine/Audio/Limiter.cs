@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fusora.Engine.Audio;
 
 /// <summary>Turns the mix down at once when it would clip, and lets it back up gently.</summary>
@@ -11,6 +13,12 @@ internal sealed class Limiter
 
     public void Apply(Span<Vector2> mix)
     {
+        if (!MemoryMarshal.AsBytes(mix).ContainsAnyExcept((byte)0))
+        {
+            gain = 1;
+            return;
+        }
+
         foreach (ref var frame in mix)
         {
             gain += (1 - gain) * Release;

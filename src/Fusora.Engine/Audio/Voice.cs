@@ -38,11 +38,19 @@ internal struct Voice(AudioSource source, AudioClip clip, bool isOneShot, float 
         var loops = !isOneShot && source.Loop;
         var targetGain = IsStopping ? 0 : source.Gain * volumeScale;
         var step = (double)sound.SampleRate / AudioMixer.SampleRate;
+        if (gain == 0 && targetGain == 0)
+        {
+            // Muted music keeps its place, but costs nothing: the game may sit minimised for days.
+            position += step * (mix.Length - silent);
+            var goesOn = !IsStopping && (loops || position < sound.Frames);
+            position %= sound.Frames;
+            return goesOn;
+        }
+
         foreach (ref var frame in mix[silent..])
         {
             gain += Math.Clamp(targetGain - gain, -GainStep, GainStep);
-            if (gain > 0)
-                frame += sound.At(position) * gain;
+            frame += sound.At(position) * gain;
             position += step;
             if (position < sound.Frames)
                 continue;
