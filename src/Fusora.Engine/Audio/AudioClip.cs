@@ -24,43 +24,45 @@ public sealed class AudioClip
     /// <summary>The duration in seconds.</summary>
     public float Length => length ??= sound?.Seconds ?? ReadLength();
 
-    /// <summary>The samples, or null until decoding has finished.</summary>
+    /// <summary>The samples, or null until decoding has begun.</summary>
     internal DecodedSound? Sound => sound;
 
     /// <summary>Finds a clip by its resource path without extension; null if there is none.</summary>
     public static AudioClip? Load(string path) => GameRuntime.Current.Audio.LoadClip(path);
 
-    /// <summary>Starts decoding unless that was done before; the task ends when the clip can be heard.</summary>
-    public Task Decode() => decoding ??= Task.Run(() => sound = Read(ReadSamples) ?? DecodedSound.Silence);
+    /// <summary>Starts decoding unless that was done before; the task ends when the whole clip is decoded.</summary>
+    public Task Decode() => decoding ??= Task.Run(() =>
+    {
+        Read(ReadSamples);
+        (sound ??= new DecodedSound(frames: 0, channels: 1, AudioMixer.SampleRate)).Finish();
+    });
 
-    float ReadLength() => Read(reader => (float)reader.TotalTime.TotalSeconds);
+    float ReadLength()
+    {
+        var total = TimeSpan.Zero;
+        Read(reader => total = reader.TotalTime);
+        return (float)total.TotalSeconds;
+    }
 
     // A broken sound file is not worth ending the game for: it is silent.
-    T? Read<T>(Func<VorbisReader, T> read)
+    void Read(Action<VorbisReader> read)
     {
         try
         {
             using var reader = new VorbisReader(file);
-            return read(reader);
+            read(reader);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
         {
             Debug.LogWarning($"AudioClip.Read: {file}: {error.Message}");
-            return default;
         }
     }
 
-    static DecodedSound ReadSamples(VorbisReader reader)
+    void ReadSamples(VorbisReader reader)
     {
-        var samples = new short[reader.TotalSamples * reader.Channels];
+        var growing = sound = new DecodedSound((int)reader.TotalSamples, reader.Channels, reader.SampleRate);
         var chunk = new float[DecodeChunk * reader.Channels];
-        var filled = 0;
-        while (reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled)) is > 0 and var count)
-        {
-            foreach (var sample in chunk.AsSpan(0, count))
-                samples[filled++] = (short)(sample * short.MaxValue);
-        }
-
-        return new DecodedSound(samples, reader.Channels, reader.SampleRate);
+        while (reader.ReadSamples(chunk, 0, chunk.Length) is > 0 and var count)
+            growing.Append(chunk.AsSpan(0, count));
     }
 }

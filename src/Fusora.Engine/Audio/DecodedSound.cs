@@ -1,15 +1,31 @@
 namespace Fusora.Engine.Audio;
 
-/// <summary>Interleaved 16-bit samples, at half the memory of floats.</summary>
-internal sealed class DecodedSound(short[] samples, int channels, int sampleRate)
+/// <summary>
+/// Interleaved 16-bit samples. One thread appends while another plays, so music starts long before it is all decoded.
+/// </summary>
+internal sealed class DecodedSound(int frames, int channels, int sampleRate)
 {
-    public static readonly DecodedSound Silence = new([], 1, AudioMixer.SampleRate);
+    readonly short[] samples = new short[frames * channels];
+    volatile int filled;
 
     public int SampleRate => sampleRate;
 
-    public int Frames { get; } = samples.Length / channels;
+    public int Frames => frames;
 
     public float Seconds => (float)Frames / sampleRate;
+
+    public bool IsDecodedUpTo(double position) => filled == samples.Length || position + 1 < filled / channels;
+
+    public void Append(ReadOnlySpan<float> chunk)
+    {
+        var next = filled;
+        foreach (var sample in chunk[..Math.Min(chunk.Length, samples.Length - next)])
+            samples[next++] = (short)(sample * short.MaxValue);
+        filled = next;
+    }
+
+    /// <summary>Whatever is still missing stays silent.</summary>
+    public void Finish() => filled = samples.Length;
 
     /// <summary>Left and right at a position between two frames; a mono sound gives the same on both.</summary>
     public Vector2 At(double position)

@@ -38,6 +38,8 @@ internal struct Voice(AudioSource source, AudioClip clip, bool isOneShot, float 
         var loops = !isOneShot && source.Loop;
         var targetGain = IsStopping ? 0 : source.Gain * volumeScale;
         var step = (double)sound.SampleRate / AudioMixer.SampleRate;
+        if (!sound.IsDecodedUpTo(position + step * mix.Length))
+            return true;
         if (gain == 0 && targetGain == 0)
         {
             // Muted music keeps its place, but costs nothing: the game may sit minimised for days.
