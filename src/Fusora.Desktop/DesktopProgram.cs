@@ -41,7 +41,6 @@ public static class DesktopProgram
         clock.Advance();
         runtime.Start(game);
         new FrameLoop(runtime, window, clock, signals).Run();
-        clock.Advance();
         runtime.Quit();
 
         if (runtime.Preferences.WriteError is not { } reason)

@@ -1,7 +1,7 @@
 using Fusora.Engine.Audio;
-using Fusora.Engine.Net;
 using Fusora.Engine.Drawing;
 using Fusora.Engine.Input;
+using Fusora.Engine.Net;
 using Fusora.Engine.Routines;
 using Fusora.Engine.Scenes;
 using Fusora.Engine.Storage;

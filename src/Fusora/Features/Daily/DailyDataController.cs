@@ -1,5 +1,5 @@
-using Fusora.Core.Singletons;
 using Fusora.Core.Settings;
+using Fusora.Core.Singletons;
 using Fusora.Game.Config;
 using Fusora.Sdk.Clock;
 
