@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fusora.Desktop;
 using Fusora.Lab.Driver;
 using Fusora.Sample;
@@ -11,6 +10,6 @@ using var game = TestGame.Bare();
 game.Runtime.Start(new SampleGame());
 game.Wait(2 * SampleGame.SecondsToRest);
 using var renderer = new Renderer(game.Runtime);
-var size = new Viewport(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
+var size = new Viewport(int.Parse(width), int.Parse(height));
 File.WriteAllBytes(file, renderer.CapturePng(size));
 return 0;

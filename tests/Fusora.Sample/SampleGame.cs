@@ -59,7 +59,8 @@ internal sealed class SampleGame : IGame
     {
         var speaker = new AudioSource();
         var sound = AudioClip.Load("Audio/reward_receive");
-        return new Button(Clicked).And(speaker).With(new Image("art/ui/button_green").Stretched(), new Label(Outlined, "Honk"));
+        return new Button(Clicked).And(speaker)
+            .With(new Image("art/ui/button_green").Stretched(), new Label(Outlined, "Honk"));
 
         void Clicked()
         {

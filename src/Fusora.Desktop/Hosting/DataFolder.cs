@@ -2,14 +2,14 @@ using Fusora.Engine;
 
 namespace Fusora.Desktop.Hosting;
 
-/// <summary>The folder of one saved game, held for this process alone until it is disposed or the process dies.</summary>
+/// <summary>The folder of one saved game, locked until this is disposed or the process dies.</summary>
 public sealed class DataFolder : IDisposable
 {
     const string LockFileName = "game.lock";
 
     readonly FileStream lockFile;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game holds it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolder(string path)
     {
         try
@@ -37,7 +37,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return File.Open(Path.Combine(FullName, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string file = Path.Combine(FullName, LockFileName);
+            return File.Open(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error)
         {

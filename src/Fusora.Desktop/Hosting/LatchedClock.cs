@@ -13,7 +13,7 @@ public sealed class LatchedClock(TimeProvider machine) : TimeProvider
 
     public override long TimestampFrequency => machine.TimestampFrequency;
 
-    /// <summary>How far the machine is ahead. Some systems count sleep only in the date, so both clocks are asked.</summary>
+    /// <summary>How far the machine is ahead. Some systems count sleep only in the date, so both are asked.</summary>
     public TimeSpan Lag => TimeSpan.FromTicks(
         Math.Max(machine.GetUtcNow().UtcTicks - utcTicks, machine.GetElapsedTime(timestamp).Ticks));
 

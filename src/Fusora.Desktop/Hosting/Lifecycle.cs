@@ -2,7 +2,7 @@ using Fusora.Engine;
 
 namespace Fusora.Desktop.Hosting;
 
-/// <summary>Steps a game on the machine's clock, and pauses it while its window is minimised or the machine sleeps.</summary>
+/// <summary>Steps a game on the machine's clock, and pauses it while it is minimised or the machine sleeps.</summary>
 public sealed class Lifecycle(GameRuntime game, LatchedClock clock)
 {
     /// <summary>No frame takes this long, so the machine must have slept.</summary>

@@ -22,7 +22,8 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
         Dispose();
         wrapped = (screen->pixels, screen->w, screen->h);
-        if (screen->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+        var format = screen->format;
+        if (format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
             staging = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var target = staging is null ? screen : staging;
         return surface = DrawSurface.OverBgraPixels(target->pixels, target->w, target->h, target->pitch);

@@ -17,7 +17,7 @@ public sealed class AudioMixer
     readonly Limiter limiter = new();
     bool hasOutput;
 
-    /// <summary>Raised on the main thread for each clip that starts, also on a muted source or with no output.</summary>
+    /// <summary>Raised on the main thread for each clip that starts, also when muted or with no output.</summary>
     public event Action<AudioSource, AudioClip>? Played;
 
     /// <summary>Until this is called the game is silent, and nothing is decoded or mixed.</summary>

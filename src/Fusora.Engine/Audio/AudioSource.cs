@@ -3,7 +3,7 @@ using Fusora.Engine.Tweens;
 
 namespace Fusora.Engine.Audio;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it, at a common volume and on real time.</summary>
+/// <summary>Plays one clip at a time, and any number of one-shots over it, at one volume and on real time.</summary>
 public sealed class AudioSource : Component
 {
     AudioClip? playing;

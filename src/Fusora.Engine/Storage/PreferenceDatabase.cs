@@ -23,7 +23,7 @@ internal sealed class PreferenceDatabase : IDisposable
         DefaultTimeout = BusyTimeoutSeconds,
     }.ConnectionString);
 
-    /// <summary>Opens or creates the file. A damaged one is renamed and kept, and an empty one takes its place.</summary>
+    /// <summary>Opens or creates the file. A damaged one is renamed and kept, and an empty one replaces it.</summary>
     public static PreferenceDatabase Open(
         string path, out Dictionary<string, PreferenceValue> values, out string? damagedFile)
     {

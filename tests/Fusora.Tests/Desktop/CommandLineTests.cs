@@ -9,7 +9,8 @@ public sealed class CommandLineTests
     {
         Assert.Equal(new LaunchOptions(), Parse("")!.Launch);
 
-        var options = Parse("--data-dir saves --seed -7 --campaign --cash-rewards --ads fail --services http://host:80")!;
+        var options = Parse(
+            "--data-dir saves --seed -7 --campaign --cash-rewards --ads fail --services http://host:80")!;
 
         Assert.Equal(("saves", -7), (options.DataFolder, options.Seed));
         Assert.Equal(

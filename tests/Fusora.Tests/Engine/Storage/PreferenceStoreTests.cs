@@ -31,12 +31,13 @@ public sealed class PreferenceStoreTests : IDisposable
 
         using var store = new PreferenceStore(folder);
         Assert.Equal(int.MinValue, store.GetInt("int"));
-        Assert.Equal([3, 0.1f, 7], new[] { "whole float", "float", "not a number" }.Select(key => store.GetFloat(key, 7)));
+        Assert.Equal([3, 0.1f, 7],
+            new[] { "whole float", "float", "not a number" }.Select(key => store.GetFloat(key, 7)));
         Assert.Equal("12", store.GetString("digits"));
         Assert.Equal("合并 🚗", store.GetString("'; DROP TABLE prefs; --"));
         Assert.False(store.HasKey("deleted"));
-        Assert.Equal((7, 7, 7f, "none"),
-            (store.GetInt("digits", 7), store.GetInt("whole float", 7), store.GetFloat("int", 7), store.GetString("int", "none")));
+        Assert.Equal((7, 7), (store.GetInt("digits", 7), store.GetInt("whole float", 7)));
+        Assert.Equal((7f, "none"), (store.GetFloat("int", 7), store.GetString("int", "none")));
     }
 
     [Fact]
