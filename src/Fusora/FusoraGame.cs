@@ -1,6 +1,8 @@
 using Fusora.Game.Config;
 using Fusora.Game.Player;
+using Fusora.Platform;
 using Fusora.Scenes;
+using Fusora.Sdk;
 using Fusora.Sdk.Clock;
 
 namespace Fusora;
@@ -16,7 +18,9 @@ public sealed class FusoraGame(LaunchOptions options) : IGame
         Templates.RegisterAll();
         GameConfig.debug_version = Options.Debug;
         GameConfig.windfall_reward = Options.CashRewards;
-        DateTimeManager.ServiceAddress = Options.ServiceAddress;
+        BuildSettings.Load(Options);
+        PlatformServices.Install(Options);
+        DateTimeManager.ServiceAddress = BuildSettings.Text("timeServer");
         PlayerData.Load();
         Stage.Load("Scene-Init");
     }

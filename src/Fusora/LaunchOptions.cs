@@ -20,6 +20,14 @@ public sealed record LaunchOptions
     /// <summary><see cref="LocalServices"/>, <see cref="NoServices"/>, or the base address of every service.</summary>
     public string Services { get; init; } = LocalServices;
 
-    /// <summary>The base address of every service, or null when <see cref="Services"/> names none.</summary>
-    public string? ServiceAddress => Services is LocalServices or NoServices ? null : Services.TrimEnd('/');
+    /// <summary>Where the local services listen, once the host has started them.</summary>
+    public string? LocalAddress { get; init; }
+
+    /// <summary>The base address of the services, or null when there are none.</summary>
+    public string? ServiceAddress => Services switch
+    {
+        LocalServices => LocalAddress,
+        NoServices => null,
+        _ => Services.TrimEnd('/'),
+    };
 }

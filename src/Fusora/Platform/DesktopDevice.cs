@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
-using Fusora.Sdk;
 
 namespace Fusora.Platform;
 

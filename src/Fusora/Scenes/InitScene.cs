@@ -1,3 +1,4 @@
+using Fusora.Sdk.Ads;
 using Fusora.UI.Loading;
 
 namespace Fusora.Scenes;
@@ -8,5 +9,6 @@ static class InitScene
     public static IEnumerable<ISceneNode> Build() =>
     [
         LoadingOverlayLayout.Build(),
+        new GameAdsController(),
     ];
 }

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Fusora.Game.Player;
+using Fusora.Game.Shell;
 using Fusora.Sdk.Analytics;
 
 namespace Fusora.Sdk.AbTesting;
@@ -18,7 +20,7 @@ public static class ABTestRemoteConfig
     public static void InitABTest()
     {
         var kit = GameSdkManager.Instance;
-        bool hasGameHistory = Preferences.GetInt("PlayerLevelUnlocked", 1) > 1;
+        bool hasGameHistory = Preferences.GetInt(PlayerData.KeyLevelUnlocked, 1) > 1;
         bool isUpgrade = kit.IsUpgradeUser(TestKey, BaseVersion, hasGameHistory);
         Debug.Log("isUpgrade " + isUpgrade);
         kit.AbTest(isUpgrade, onFetchFinishAction);
@@ -39,6 +41,9 @@ public static class ABTestRemoteConfig
         }
 
         GameSensorsHelper.RegisterSuperProperties(SensorDataHelper.NewData("key_value", WinningVariant));
+
+        // A quick answer comes before the main scene, whose shell then picks the cheap prices itself.
+        ApplicationManager.Instance?.UseCheapPrice(UseCheapPrice());
     }
 
     public static bool UseCheapPrice() => true;

@@ -1,6 +1,7 @@
 using Fusora.Core.Settings;
 using Fusora.Game.Config;
 using Fusora.Game.Player;
+using Fusora.Game.Shell;
 
 namespace Fusora.Sdk.Ads;
 
@@ -32,7 +33,9 @@ public sealed class GameAdsController : AdsControllerInGame
         if (!IsRewardedVideoValid())
             return;
 
-        Ads.ShowRAD(AdsID.AdmobRewardVideoID, onAdsFinish, onAdsFail);
+        // The pause that the video causes is not the player leaving.
+        ApplicationManager.Instance?.resetTime = false;
+        Ads.ShowRAD(AdsID.AdmobRewardVideoID, () => EndVideo(onAdsFinish), () => EndVideo(onAdsFail));
     }
 
     public bool CanShowAd() => PlayerData.Level >= FirstLevelWithAds && !HasBoughtNoAds;
@@ -91,6 +94,14 @@ public sealed class GameAdsController : AdsControllerInGame
 
         // Not one of this component's routines, which hiding the banner stops.
         Routine.Start(InitLater());
+    }
+
+    static void EndVideo(Action? outcome)
+    {
+        // A video that failed to display never paused the game, so no resume comes to set the flag again.
+        if (!App.IsPaused)
+            ApplicationManager.Instance?.resetTime = true;
+        outcome?.Invoke();
     }
 
     IEnumerator InitLater()
