@@ -44,6 +44,9 @@ public static partial class Kit
     /// <summary>Dims the screen and catches every click.</summary>
     public static Box Backdrop() => new Box(Theme.Backdrop) { BlocksPointer = true }.Named("Backdrop").Stretched();
 
+    /// <summary>Catches every click, unseen, while a screen waits for an answer; hidden at first.</summary>
+    public static SceneObject Shield() => new Widget { BlocksPointer = true }.Named("Shield").Stretched().Hidden().Object;
+
     public static StackLayout Row(params IEnumerable<ISceneNode> children) => Row(16, children);
 
     public static StackLayout Row(float spacing, params IEnumerable<ISceneNode> children) =>

@@ -5,10 +5,14 @@ using Fusora.Game.Board;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
+using Fusora.Game.Levels;
 using Fusora.Game.Root;
 using Fusora.Game.Shell;
 using Fusora.Game.Track;
+using Fusora.Game.Unlocks;
+using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
+using Fusora.Screens.Messages;
 using Fusora.Screens.Sound;
 
 namespace Fusora.Scenes;
@@ -21,6 +25,7 @@ static class MainScene
         // Pools
         new PoolManager(),
         BoardEffects.Pools(),
+        RewardEffectsLayout.Build(),
 
         // Buses and tables
         new ActionEventDispatcher(),
@@ -36,6 +41,10 @@ static class MainScene
         SoundLayout.Build(),
 
         // HUD, messages and the popups of progress
+        HudLayout.Build(),
+        MessageLayout.Build(),
+        LevelUpLayout.Build(),
+        UnlockLayout.Build(),
 
         // Earnings, track and board
         new EarningManager(),

@@ -1,5 +1,8 @@
 using Fusora.Core.Money;
 using Fusora.Game.Player;
+using Fusora.Sdk;
+using Fusora.Sdk.Analytics;
+using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Game.Shell;
 
@@ -29,7 +32,11 @@ public sealed partial class ApplicationManager
 
     void Leave()
     {
+        double stayed = GetGameTime();
         SaveLastTimeOnline();
+        GameSensorsHelper.Track(GameSensorsID.FUSORA_QUIT, SensorDataHelper.NewData("stay_time", stayed));
+        GameSdkHelper.StatisticsFor103(
+            FUSORA_QUIT, FormattableString.Invariant($"{stayed}"), $"{PlayerData.LastLevelUnlocked}", $"{PlayerData.Level}");
     }
 
     void Resume()

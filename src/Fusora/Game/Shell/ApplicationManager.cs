@@ -3,9 +3,12 @@ using Fusora.Core.Singletons;
 using Fusora.Features.Rewards;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
+using Fusora.Platform;
 using Fusora.Screens.Messages;
 using Fusora.Screens.Tutorial;
+using Fusora.Sdk.Ads;
 
 namespace Fusora.Game.Shell;
 
@@ -23,7 +26,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
     const int RatePromptLevel = 6;
     const float CleanUpSeconds = 30;
     const string ShowRatingKey = "ShowRating";
-    const string StoreLink = "market://details?id=com.fusora.game";
+    const string StoreLink = "market://details?id=" + AppIdentity.Identifier;
 
     readonly EconomyTables _tables = EconomyTables.Instance;
     IDialog? _IDialog;
@@ -75,6 +78,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         if (_IDialog == dialog)
             _IDialog = null;
         IsDialogEnable = false;
+        this.DisableBanner();
     }
 
     /// <summary>The level of the car in a new premium box.</summary>
@@ -97,10 +101,15 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
             return;
 
         Prefs.Instance.SetBool(ShowRatingKey, false);
+        MessageManager.Instance.ShowRate(wait: true);
     }
 
     /// <summary>Whether the player has learnt the game well enough to be asked for a rating.</summary>
     public bool CheckUnlockLevelRate() => PlayerData.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame);
+
+    public void LevelUp() => GameActionManager.Instance?.LevelUp();
+
+    public void AddMultiRewardCoins(int time) => GameActionManager.Instance?.SetMultiRewardCoins(time);
 
     public void ClearPlayerData() => PlayerData.Clear();
 

@@ -1,3 +1,5 @@
+using Fusora.Game.Board;
+
 namespace Fusora.Game.Shell;
 
 /// <summary>What every <see cref="IDialog"/> does as it opens and closes.</summary>
@@ -9,6 +11,7 @@ public static class DialogProtocol
     {
         ApplicationManager.Instance.SetDialog(dialog);
         root?.Object.Active = true;
+        GameManager.Instance.DisableTouch();
     }
 
     /// <summary>Stops being the current dialog, hides the root and unlocks the board.</summary>
@@ -16,5 +19,6 @@ public static class DialogProtocol
     {
         ApplicationManager.Instance.UnSetDialog(dialog);
         root?.Object.Active = false;
+        GameManager.Instance.EnableTouch();
     }
 }

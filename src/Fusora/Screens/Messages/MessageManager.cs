@@ -1,4 +1,5 @@
 using Fusora.Core.Singletons;
+using Fusora.Game.Shell;
 using Fusora.Screens.Sound;
 
 namespace Fusora.Screens.Messages;
@@ -15,6 +16,7 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
     readonly Countdown _notice = new();
     Action? _OnCompletedForceMessage;
     Action? OnCloseForceMessage;
+    bool _isRatePending;
 
     /// <summary>A toast that is already showing takes the new text and stays longer.</summary>
     public void ShowMessage(string text)
@@ -43,6 +45,17 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
         _UiMessageManager.EnableForceHud();
     }
 
+    /// <summary>Asks for a rating, unless the question is already open or on its way.</summary>
+    /// <param name="wait">Whether it waits until no dialog is open.</param>
+    public void ShowRate(bool wait)
+    {
+        if (_isRatePending || _UiMessageManager.IsRateOpen)
+            return;
+
+        _isRatePending = true;
+        StartRoutine(OpenRate(wait));
+    }
+
     public void DisableMessageHud() => _UiMessageManager.CloseMessage();
 
     public void DisableNoticeHud() => _UiMessageManager.CloseNotice();
@@ -52,6 +65,16 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
     public void DoCompletedForceMessage() => RunOnce(ref _OnCompletedForceMessage);
 
     public void DoCloseForceMessage() => RunOnce(ref OnCloseForceMessage);
+
+    IEnumerator OpenRate(bool wait)
+    {
+        do
+            yield return Wait.Frame;
+        while (wait && ApplicationManager.Instance.IsDialogEnable);
+
+        _UiMessageManager.EnableRateHud();
+        _isRatePending = false;
+    }
 
     // Cleared first, so that the callback may itself show the next message.
     static void RunOnce(ref Action? stored)

@@ -1,9 +1,10 @@
 using Fusora.Screens.Sound;
+using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
 
 namespace Fusora.Screens.Messages;
 
 /// <summary>The panels of the <see cref="MessageManager"/>, and what their buttons do.</summary>
-public sealed class UIMessageManager : Component
+public sealed partial class UIMessageManager : Component
 {
     const float PopSeconds = 0.2f;
 
@@ -44,12 +45,14 @@ public sealed class UIMessageManager : Component
     {
         Dismiss(_TransformForceGroup);
         MessageManager.Instance.DoCompletedForceMessage();
+        RecordTouchButton("accept_update_message");
     }
 
     public void CloseForceMessage()
     {
         Dismiss(_TransformForceGroup);
         MessageManager.Instance.DoCloseForceMessage();
+        RecordTouchButton("ignore_update_message");
     }
 
     void Dismiss(SceneObject? panel)

@@ -7,7 +7,7 @@ static class LoadingOverlayLayout
 {
     public static SceneObject Build()
     {
-        var fade = new CanvasGroup();
+        var fade = new CanvasGroup { Alpha = 0 };
         var information = Kit.Outlined().Within(Kit.ContentWidth).At(0, -320);
         return Kit.Layer("LoadingOverlay", DrawOrder.Loading,
                 new Box(Theme.Sky) { BottomColor = Theme.PaleSky, BlocksPointer = true }.Named("Sky").Stretched(),

@@ -1,0 +1,89 @@
+using Fusora.Core.Money;
+using Fusora.Core.Settings;
+using Fusora.Core.Singletons;
+using Fusora.Features.Missions;
+using Fusora.Game.Board;
+using Fusora.Game.Config;
+using Fusora.Game.Economy;
+using Fusora.Game.Events;
+using Fusora.Game.Player;
+using Fusora.Game.Shell;
+using Fusora.Screens.Hud;
+using Fusora.Sdk;
+using Fusora.Sdk.Analytics;
+using static Fusora.Features.Missions.MissionEnums;
+using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
+using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
+
+namespace Fusora.Game.Levels;
+
+/// <summary>Experience and levels, the multiplied-coins window, and the effects with which rewards arrive.</summary>
+public sealed partial class GameActionManager : Singleton<GameActionManager>
+{
+    /// <summary>Adds experience. One call gains at most one level; what is over counts towards the next.</summary>
+    public void SetExp(int exp)
+    {
+        if (PlayerData.Level == GameConfig._MaxLevel)
+            return;
+
+        PlayerData.Exp += exp;
+        if (PlayerData.Exp >= Contains.ExpNeedReach)
+        {
+            PlayerData.Exp -= Contains.ExpNeedReach;
+            LevelUp();
+        }
+
+        PlayerData.SaveExp();
+        UIGameManager.Instance.UpdateTextExp(anim: true);
+    }
+
+    public void LevelUp()
+    {
+        int level = PlayerData.Level = Mathf.Clamp(PlayerData.Level + 1, 0, GameConfig._MaxLevel);
+        PlayerData.SaveLevel();
+        ReportLevel(level);
+        UIGameManager.Instance.UpdateTextLevel();
+        ApplicationManager.Instance.LoadLevelParameter();
+        GrowBoard();
+        LevelPlayerManager.Instance.Init(level);
+        this.PostMissionEvent(MissionId.ReachLevel, level);
+        this.PostMissionEvent(MissionId.ACReachLevel, level);
+        RecordLevelUp(level);
+    }
+
+    /// <summary>Adds seconds, or takes them away, from the window in which coins are multiplied.</summary>
+    public void SetMultiRewardCoins(int time)
+    {
+        if (PlayerData.TotalTimeMultiRewardCoins == 0)
+        {
+            PlayerData._LastTimeMultiRewardCoins = Helper.GetUtcTimeString();
+            PlayerData.SaveLastTimeMultiRewardCoins();
+        }
+
+        int total = Mathf.Clamp(PlayerData.TotalTimeMultiRewardCoins + time, 0, GameConfig.MaxTimeMultiRewardCoins);
+        PlayerData.TotalTimeMultiRewardCoins = total;
+        PlayerData.SaveTotalTimeMultiRewardCoins();
+        Contains.MultiRewardFromSpeed = total > 0 ? GameData.Instance.MultiRewardData.UpgradeCoefficient + 1 : 0;
+        this.PostActionEvent(
+            ActionID.RefreshUIEquipments, EquipmentEnums.GetKey(EquipmentEnums.AbilityId.MultiRewardCoins));
+        this.PostActionEvent(ActionID.UpdateEarningCoins);
+    }
+
+    static void GrowBoard()
+    {
+        var board = GameManager.Instance;
+        board.InstanceBase(1);
+        board.UpdateBaseActiveForEarning();
+        board.UpdateFreeList();
+        UIGameManager.Instance.RefreshRandomRewardCondition();
+    }
+
+    static void ReportLevel(int level)
+    {
+        GameSensorsHelper.RegisterSuperProperties(SensorDataHelper.NewData("role_level", level));
+        GameSensorsHelper.ProfileSet(SensorDataHelper.NewData("user_level", level));
+        GameSensorsHelper.Track(GameSensorsID.FUSORA_LEVEL, SensorDataHelper.NewData("user_level", level));
+        GameSdkHelper.StatisticsFor103(FUSORA_LEVEL, $"{level}");
+    }
+}

@@ -1,0 +1,75 @@
+using Fusora.Core.Money;
+using Fusora.Core.Singletons;
+using Fusora.Features.Missions;
+using Fusora.Game.Board;
+using Fusora.Game.Economy;
+using Fusora.Game.Events;
+using Fusora.Game.Shell;
+using Fusora.Screens.Language;
+using static Fusora.Features.Missions.MissionEnums;
+using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
+
+namespace Fusora.Game.Unlocks;
+
+/// <summary>Celebrates the first car of a new level. Its coins are paid, doubled, for a video.</summary>
+public sealed class UnlockManager(UIUnlockManager _UiUnlockManager) : Singleton<UnlockManager>, IDialog, IMask
+{
+    const int VideoFactor = 2;
+
+    /// <summary>Shuts out the pointer while a cash chest is being decided.</summary>
+    public SceneObject _Mask = null!;
+
+    readonly ShareData _ShareData = EconomyTables.Instance.NewCarRewards;
+    int _Level;
+
+    public void UnlockItemLevel(int item_level)
+    {
+        var tables = GameData.Instance;
+        _Level = item_level;
+        _UiUnlockManager.Init(
+            tables.ItemNodeIdleImage.GetIcon(item_level),
+            tables.ItemShopDetail.GetSpeed(item_level),
+            tables.ItemShopDetail.GetEarning(item_level),
+            ApplicationLanguage.GetItemName(item_level),
+            tables.ItemDataGroup.GetDataItemWithLevel(item_level));
+        _UiUnlockManager.SetShareFacebook(ApplicationManager.Instance.AppendFromCashUnit(
+            _ShareData.GetRewardValue(item_level), _ShareData.GetRewardUnit(item_level)));
+
+        this.PostMissionEvent(MissionId.ReachCats, item_level);
+        this.PostMissionEvent(MissionId.UnlockNewCar);
+        this.PostMissionEvent(MissionId.ACUnlockLevelCar, item_level);
+        this.PostActionEvent(ActionID.RefreshProductValue);
+        this.PostActionEvent(ActionID.ChangeBuy);
+        EnableHud();
+    }
+
+    public void EnableHud()
+    {
+        this.OpenDialog();
+        _UiUnlockManager.EnableHud();
+        HideMask();
+    }
+
+    public void DisableHud()
+    {
+        this.CloseDialog();
+        _UiUnlockManager.Disable();
+    }
+
+    public void ShowMask() => _Mask.Active = true;
+
+    public void HideMask() => _Mask.Active = false;
+
+    public void DoubleReward() => this.OfferVideo(() => OnGetReward(VideoFactor));
+
+    public void OnGetReward(int time)
+    {
+        double coins = _ShareData.GetRewardValue(_Level) * time;
+        int unit = _ShareData.GetRewardUnit(_Level);
+        Helper.FixUnit(ref coins, ref unit);
+        DisableHud();
+        GameManager.Instance.FxEarnCoin(coins, unit, Vector2.Zero);
+        RecordShareFb(_Level);
+    }
+}

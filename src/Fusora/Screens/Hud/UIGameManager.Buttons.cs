@@ -1,0 +1,243 @@
+using Fusora.Core.Utilities;
+using Fusora.Game.Board;
+using Fusora.Game.Config;
+using Fusora.Game.Economy;
+using Fusora.Game.Events;
+using Fusora.Screens.Sound;
+using Fusora.Sdk;
+using Fusora.Sdk.Analytics;
+using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
+using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
+
+namespace Fusora.Screens.Hud;
+
+// The buttons that open the features.
+public sealed partial class UIGameManager
+{
+    const int CashRewardEntry = 0;
+    const int PrizesEntry = 1;
+    const int SceneryEntry = 2;
+
+    const int PrizesGuide = 1;
+    const int MissionsGuide = 2;
+    const int ShopGuide = 3;
+    const int SpeedUpGuide = 4;
+
+    public HudButton MissionsButton = null!;
+    public HudButton WheelButton = null!;
+    public HudButton InvestButton = null!;
+    public HudButton TimeJumpButton = null!;
+    public HudButton UpgradesButton = null!;
+    public HudButton GarageButton = null!;
+    public HudButton SpeedUpButton = null!;
+    public HudButton MoreCashButton = null!;
+    public HudButton AutoMergeButton = null!;
+    public HudButton ShopButton = null!;
+
+    /// <summary>Hidden except while the rocket runs.</summary>
+    public HudButton RocketBadge = null!;
+
+    /// <summary>The cash-reward button, the prize button, and the scenery that players see who have neither.</summary>
+    public SceneObject[] productBtns = [];
+
+    /// <summary>The number of free prize spins. Its parent is the badge.</summary>
+    public Label productRewardCountText = null!;
+
+    public void OpenShop()
+    {
+        if (!AcceptTap(2, "商店按钮") || Shell.AlertLevelRequire(GameConfig.UnlockShopLevel))
+            return;
+
+        HideGuide(ShopGuide);
+        RecordTouchButton("find_shop");
+    }
+
+    public void OpenMission()
+    {
+        if (!AcceptTap(1, "任务按钮") || Shell.AlertLevelRequire(GameConfig.UnlockMissionLevel))
+            return;
+
+        HideGuide(MissionsGuide);
+        RecordTouchButton("find_mission");
+    }
+
+    public void OpenSpeedUp()
+    {
+        if (!AcceptTap(3, "加速按钮") || Shell.AlertLevelRequire(GameConfig.UnlockSpeedUp))
+            return;
+
+        HideGuide(SpeedUpGuide);
+        RecordTouchButton("find_speed_up");
+    }
+
+    public void OpenWheelLucky()
+    {
+        if (!AcceptTap(4, "转盘按钮") || Shell.AlertLevelRequire(GameConfig.UnlockLuckyWheelLevel))
+            return;
+
+        RecordTouchButton("find_wheel_lucky");
+    }
+
+    public void OpenAutoMerge()
+    {
+        if (!AcceptTap(7, "自动合成按钮"))
+            return;
+    }
+
+    public void OpenInvestment()
+    {
+        if (!_IsInteractReady || Shell.AlertLevelRequire(GameConfig.UnlockInvest))
+            return;
+
+        ReportClick(8, "投资按钮");
+    }
+
+    public void InteractBoostShop()
+    {
+        if (!AcceptTap() || Shell.AlertLevelRequire(GameConfig.UnlockBoosterLevel))
+            return;
+
+        RecordTouchButton("find_boost_shop");
+    }
+
+    public void InteractMoreCash()
+    {
+        if (!AcceptTap())
+            return;
+
+        RecordTouchButton("find_more_cash");
+    }
+
+    public void OpenSettings()
+    {
+        if (!AcceptTap())
+            return;
+
+        RecordTouchButton("find_settings");
+    }
+
+    public void OpenKittyShop()
+    {
+        if (!AcceptTap())
+            return;
+
+        RecordTouchButton("find_kitty_shop");
+        SetStateNoticeShop(false);
+    }
+
+    public void OpenUpgradeShop()
+    {
+        if (!AcceptTap())
+            return;
+
+        RecordTouchButton("find_upgrade_shop");
+        SetStateNoticeEquipments(false);
+    }
+
+    public void OpenTradeCoca()
+    {
+        if (!AcceptTap())
+            return;
+
+        RecordTouchButton("find_exchange");
+    }
+
+    public void OpenDiamondsShop()
+    {
+        if (!AcceptTap())
+            return;
+
+        RecordTouchButton("find_diamonds");
+    }
+
+    public void InteractFoodShop()
+    {
+        if (AcceptTap())
+            RecordTouchButton("find_food_shop");
+    }
+
+    public void OpenDevelop()
+    {
+        if (_IsInteractReady)
+            Shell.AlertDeveloping();
+    }
+
+    public void OpenVideoGrid()
+    {
+        if (!AcceptTap())
+            return;
+    }
+
+    /// <param name="OnDialogClose">Given the levels that the car gained, 0 when the offer was declined.</param>
+    public void OpenVideoUpgrade(ItemNodeData itemNodeData, Action<int> OnDialogClose)
+    {
+        if (!AcceptTap())
+            return;
+    }
+
+    public void OpenProduct()
+    {
+        if (!AcceptTap(6, "实物奖励按钮"))
+            return;
+
+        GameSensorsHelper.Track(GameSensorsID.FUSORA_PRUDUCT_SHOW, SensorDataHelper.NewData("enter_type", "点击主界面入口"));
+        GameSdkHelper.StatisticsFor103(FUSORA_PRUDUCT_SHOW, "", "2");
+        HideGuide(PrizesGuide);
+    }
+
+    public void OpenWindfall()
+    {
+        if (!AcceptTap(5, "礼品卡按钮"))
+            return;
+
+        GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_CLICK);
+        if (!GameManager.Instance.NetworkEnable())
+        {
+            Shell.AlertNetworkError();
+            return;
+        }
+
+        if (!GameSdkHelper.IsCostUser())
+            return;
+
+        GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_ENTER, "", "1");
+    }
+
+    /// <summary>Real rewards are for players whom a campaign brought, and cash only in builds that pay it.</summary>
+    public void InitProductBtn(object? _ = null)
+    {
+        if (!GameSdkHelper.IsCostUser())
+            MathHelper.ShowArrayObj(productBtns, SceneryEntry);
+        else if (GameConfig.windfall_reward)
+            MathHelper.HideArrayObj(productBtns, SceneryEntry);
+        else
+            MathHelper.ShowArrayObj(productBtns, PrizesEntry);
+    }
+
+    /// <summary>False while the HUD takes no clicks; otherwise the click is heard.</summary>
+    bool AcceptTap()
+    {
+        if (_IsInteractReady)
+            this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
+        return _IsInteractReady;
+    }
+
+    /// <summary>The same, for a button whose clicks are counted.</summary>
+    bool AcceptTap(int button, string label)
+    {
+        if (!AcceptTap())
+            return false;
+
+        ReportClick(button, label);
+        return true;
+    }
+
+    static void ReportClick(int button, string label)
+    {
+        GameSdkStatisticsHelper.UIClick($"{button}");
+        GameSensorsHelper.Track(GameSensorsID.FUSORA_UI_CLICK, SensorDataHelper.NewData("button_type", label));
+    }
+
+    void HideGuide(int guide) => this.PostActionEvent(ActionID.HidePointGuide, guide);
+}
