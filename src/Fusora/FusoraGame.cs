@@ -29,6 +29,7 @@ public sealed class FusoraGame(LaunchOptions options) : IGame
     {
         "Scene-Empty" => [],
         "Scene-Init" => InitScene.Build(),
+        "Scene-Loading" => LoadingScene.Build(),
         "Scene-Dev" => MainScene.Build(),
         _ => throw new ArgumentException($"There is no scene \"{name}\".", nameof(name)),
     };

@@ -1,3 +1,4 @@
+using Fusora.Game.Startup;
 using Fusora.Sdk.Ads;
 using Fusora.UI.Loading;
 
@@ -8,7 +9,7 @@ static class InitScene
 {
     public static IEnumerable<ISceneNode> Build() =>
     [
-        LoadingOverlayLayout.Build(),
         new GameAdsController(),
+        new GameInit(SceneEnums.SceneID.SceneLoading),
     ];
 }

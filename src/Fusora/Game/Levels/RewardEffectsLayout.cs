@@ -1,5 +1,6 @@
 using Fusora.Core.Pools;
 using Fusora.Scenes;
+using Fusora.Screens.Effects;
 using static Fusora.Game.Config.PoolEnums;
 
 namespace Fusora.Game.Levels;
@@ -12,6 +13,9 @@ static class RewardEffectsLayout
     public static SceneObject Build() => new("RewardEffects", new PoolRegister(
         Flyer(PoolId.FxItem_Coins, "coin", stock: 6),
         Flyer(PoolId.FxItem_Diamond, "diamond", stock: 10),
+        new(PoolId.FxUIRaiseGold, RisingAmount, quantity: 1),
+        Upgraded(PoolId.FxLevelUp),
+        Upgraded(PoolId.FxLevelUpItem),
         Burst(PoolId.FxExplode_Firework, "fx/spark", [Theme.White, Theme.Lemon], count: 7, stock: 6),
         Burst(PoolId.FxTapUpgrade, "fx/star", [Theme.Lemon, Theme.Green.Light, Theme.White]),
         Burst(PoolId.FxTapFlower, "fx/star", Theme.Confetti),
@@ -27,6 +31,18 @@ static class RewardEffectsLayout
         return new SpriteRenderer(sprite) { Zoom = Width / sprite.Size.X, SortingOrder = DrawOrder.FlyingRewards }
             .Named(id.ToString());
     }, stock);
+
+    static ISceneNode RisingAmount()
+    {
+        var amount = Kit.Outlined(72).Tinted(Theme.Lemon).And(new Canvas(DrawOrder.FlyingRewards));
+        return new FXCoin(amount, PoolId.FxUIRaiseGold).Named("Rising amount").With(amount);
+    }
+
+    static PoolRegister.PoolData Upgraded(PoolId id) => new(id, () =>
+    {
+        var text = Kit.Outlined(56).Tinted(Theme.Green.Light).And(new Canvas(DrawOrder.FlyingRewards));
+        return new FxLevelUp(text).Named(id.ToString()).With(text).And(new PoolComponent(id, BurstSeconds));
+    }, quantity: 1);
 
     static PoolRegister.PoolData Burst(
         PoolId id, string picture, IReadOnlyList<Color> palette, int count = 12, int stock = 1) => new(id, () =>

@@ -39,7 +39,7 @@ public sealed class GameInit(SceneEnums.SceneID sceneID) : Component
 
     static void OnKitReady()
     {
-        Debug.Log(" GameSdk Init Finished initFinished = " + GameSdkManager.Instance.InitFinished);
+        Debug.Log(" GameSdk Init Finished initFinished = " + GameSdkManager.Instance.initFinished);
         ABTestRemoteConfig.InitABTest();
     }
 

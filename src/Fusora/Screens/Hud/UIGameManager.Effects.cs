@@ -15,8 +15,6 @@ public sealed partial class UIGameManager
     public ParticleEmitter FxSpeedUp = null!;
     public ParticleEmitter FxX5Coins = null!;
     public Animator animation_control_icon_lucky_wheel = null!;
-
-    /// <summary>Makes the coin counter jump; the board plays it whenever coins come in.</summary>
     public Animator CoinAnimation = null!;
 
     public Vector2 GetPositionHubCoins() => _TextCoins.Object.Position;

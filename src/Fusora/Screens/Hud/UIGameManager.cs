@@ -117,6 +117,8 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
     {
         RefreshBuyButton(check is true);
         UpdateTextCoins();
+        if (CoinAnimation.Playing == null)
+            CoinAnimation.Play();
     }
 
     void OnUpdateTime()
