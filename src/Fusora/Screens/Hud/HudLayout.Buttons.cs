@@ -79,9 +79,7 @@ static partial class HudLayout
         [
             cash.Scaled(0.88f).Spot(246, 212).Hidden().Object,
             prizes.Scaled(0.88f).Spot(94, 212).Hidden().Object,
-            Kit.Group("Weather",
-                new Image("art/board/sun").Sized(190).Spinning(60),
-                new Image("art/board/cloud").Sized(190, 95).At(62, -44).Bobbing(5, 5)).Spot(120, 228),
+            new Image("art/board/cloud").Named("Cloud").Sized(190, 95).Spot(190, 268).Bobbing(5, 5).Object,
         ];
         return Kit.Group("RealRewards", hud.productBtns).Stretched();
     }

@@ -192,12 +192,6 @@ public sealed partial class UIGameManager
             return;
 
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_CLICK);
-        if (!GameManager.Instance.NetworkEnable())
-        {
-            Shell.AlertNetworkError();
-            return;
-        }
-
         if (!GameSdkHelper.IsCostUser())
             return;
 
