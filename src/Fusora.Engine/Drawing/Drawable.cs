@@ -9,11 +9,16 @@ public abstract class Drawable : Component, IFadable
     /// <summary>A picture's tint, or the colour of a shape or text.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How a picture is shaded. Vector art can be turned grey; the other shaders need a texture.</summary>
+    public Material? Material { get; set; }
+
     public float Alpha
     {
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
+
+    private protected bool HasGreyMaterial => Material?.Shader == Shader.GreyScale;
 
     /// <summary>Paints in virtual pixels around the object's origin, y up.</summary>
     protected internal abstract void Draw(Painter painter);

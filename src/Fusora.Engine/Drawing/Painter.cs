@@ -68,6 +68,26 @@ public sealed class Painter
         canvas.DrawImageNinePatch(image, middle, Flip(new Rect(bounds.Min / unit, bounds.Size / unit)), SKFilterMode.Linear, imagePaint);
     }
 
+    /// <summary>Stretches a texture over a rectangle, through a material's shader if there is one.</summary>
+    public void DrawTexture(Texture texture, Rect bounds, Color tint, Material? material = null)
+    {
+        if (texture.Image is not { } image || !IsVisible(bounds, tint))
+            return;
+        var program = material?.ProgramFor(texture);
+        PrepareImagePaint(tint, material?.Shader == Shader.GreyScale);
+        ApplyMatrix();
+        if (program == null)
+        {
+            canvas.DrawImage(image, Flip(bounds), texture.Sampling, imagePaint);
+            return;
+        }
+        canvas.Translate(bounds.X, -bounds.Max.Y);
+        canvas.Scale(bounds.Width / image.Width, bounds.Height / image.Height);
+        imagePaint.Shader = program;
+        canvas.DrawRect(0, 0, image.Width, image.Height, imagePaint);
+        imagePaint.Shader = null;
+    }
+
     /// <summary>With a <paramref name="bottom"/> colour the fill shades downwards to it.</summary>
     public void FillRounded(Rect bounds, float radius, Color color, Color? bottom = null)
     {

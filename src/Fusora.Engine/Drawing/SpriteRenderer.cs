@@ -17,6 +17,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : WorldDrawable
     protected internal override void Draw(Painter painter)
     {
         if (Sprite != null)
-            painter.DrawSprite(Sprite, Rect.Around(Vector2.Zero, Sprite.Size * Zoom), Color, Greyscale);
+            painter.DrawSprite(Sprite, Rect.Around(Vector2.Zero, Sprite.Size * Zoom), Color, Greyscale || HasGreyMaterial);
     }
 }

@@ -45,9 +45,9 @@ public class Image(Sprite? sprite = null) : SelfSizingWidget, IFillable
         if (partial)
             painter.Clip(new Rect(bounds.Min, bounds.Size.WithElement((int)FillAxis, bounds.Size[(int)FillAxis] * FillAmount)));
         if (Sprite.IsSliced)
-            painter.DrawSliced(Sprite, bounds, Color, Greyscale);
+            painter.DrawSliced(Sprite, bounds, Color, Greyscale || HasGreyMaterial);
         else
-            painter.DrawSprite(Sprite, bounds, Color, Greyscale);
+            painter.DrawSprite(Sprite, bounds, Color, Greyscale || HasGreyMaterial);
         if (partial)
             painter.Unclip();
     }

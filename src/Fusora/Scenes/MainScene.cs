@@ -14,6 +14,7 @@ using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 using Fusora.Screens.Messages;
 using Fusora.Screens.Sound;
+using Fusora.UI.Dialogs;
 
 namespace Fusora.Scenes;
 
@@ -61,6 +62,7 @@ static class MainScene
         // Settings
 
         // Real rewards
+        StockDialogs.NetError(),
 
         // Tutorial and guides
     ];

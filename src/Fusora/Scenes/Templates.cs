@@ -1,4 +1,6 @@
 using Fusora.Core.Loading;
+using Fusora.UI.Dialogs;
+using Fusora.UI.Views;
 
 namespace Fusora.Scenes;
 
@@ -7,6 +9,8 @@ static class Templates
 {
     static readonly (string Path, Template Build)[] All =
     [
+        (SceneUtil.SCENE_SWITCHER_PATH, SceneUtil.BuildSwitcher),
+        (StockDialogs.GeneralPath, StockDialogs.General),
     ];
 
     public static void RegisterAll()

@@ -31,7 +31,7 @@ public class UIAnimation
 
     /// <summary>What fades the object: a lone picture itself, anything else through a group, added if need be.</summary>
     public static IFadable GetAlphaComponent(SceneObject target) =>
-        target.Children.Count == 0 && target.Get<Widget>() is (Image or Box) and var picture
+        target.Children.Count == 0 && target.Get<Widget>() is (Image or RawImage or Box) and var picture
             ? picture
             : target.GetOrAdd<CanvasGroup>();
 
