@@ -24,4 +24,10 @@ public sealed partial class TestGame
         .Select(car => car.GetLevel())
         .Order()
         .ToArray());
+
+    /// <summary>No car is held, no drop or merge is playing, and no driving car waits for its new level.</summary>
+    public bool BoardIsAtRest => Run(() => BoardAudit.IsAtRest());
+
+    /// <summary>Where the slots, the free list, the track, the profit and the save of a board at rest disagree.</summary>
+    public string[] BoardFaults() => Run(() => BoardAudit.Faults());
 }

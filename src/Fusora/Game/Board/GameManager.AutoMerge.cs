@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     public bool IsAutoOpenBox { get; private set; }
 
-    bool AutoMergeOnceEnd => autoMergeTarget == null;
+    public bool AutoMergeOnceEnd => autoMergeTarget == null;
 
     /// <summary>Gives a car that was just placed its turn, if the boost is running.</summary>
     public void CheckAutoMerge() => DelayAction(AutoMergeCheckDelay, () =>
