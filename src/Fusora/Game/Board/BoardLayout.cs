@@ -10,7 +10,7 @@ static class BoardLayout
     const int Side = 4;
     const float SlotSize = 1.7f;
     const float SlotGap = 0.16f;
-    const float CarZoom = 0.5f;
+    const float CarZoom = 0.47f;
 
     public static SceneObject Build()
     {

@@ -10,7 +10,7 @@ namespace Fusora.Game.Track;
 public sealed class BasePlaneMoving : Component, IMoving
 {
     const int Lanes = 3;
-    const float LaneWidth = 0.22f;
+    const float LaneWidth = 0.18f;
 
     /// <summary>The row this copy has in the profit sum, if any. After a merge it is not the one it shows.</summary>
     ItemNodeData? countedAs;

@@ -11,8 +11,8 @@ static class TrackLayout
     const int StartWaypoint = 21;
 
     const float CornerRadius = 2.1f;
-    const float CarZoom = 0.8f;
-    const float Tail = -0.55f;
+    const float CarZoom = 0.88f;
+    const float Tail = -0.62f;
 
     // The road's centre line, as painted on the background.
     static readonly Rect Road = Rect.Between(Screen.PictureToWorld(120, 1648), Screen.PictureToWorld(1032, 616));

@@ -4,7 +4,7 @@ using Fusora.Game.Earnings;
 using Fusora.Game.Player;
 using Fusora.Game.Track;
 
-namespace Fusora.Lab.Driver;
+namespace Fusora.Lab.Board;
 
 /// <summary>What must hold whenever nothing on the board is in motion. It runs inside the game.</summary>
 static class BoardAudit
