@@ -1,5 +1,5 @@
-using Fusora.Game.Events;
 using Fusora.Game.Player;
+using Fusora.Game.Track;
 
 namespace Fusora.Lab.Gallery;
 
@@ -21,7 +21,7 @@ sealed class BoardShots : IShots
         album.Snap(game, "board-drag");
 
         game.Release(game.Slot(1, 1));
-        game.Run(() => ActionManagerExtension.PostActionEvent(null, ActionEnums.ActionID.SpeedUp, true));
+        game.Run(() => GameMovingManager.Instance.OnSpeedUp(true));
         album.Snap(game, "board-merge", settle: 0.6);
     }
 }

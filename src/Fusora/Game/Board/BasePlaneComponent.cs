@@ -99,6 +99,7 @@ public sealed class BasePlaneComponent(SpriteRenderer sprite_renderer) : NodeCom
         Helper.FixNumber(ref price, ref unit);
         price = Math.Max(price * SellShare, 1);
 
+        BoardReports.CarSold(row.Level, price, unit);
         Board.FxDisplayEarnCoin(price, unit, GetPosition());
         return this;
     }

@@ -1,6 +1,7 @@
 using Fusora.Game.Economy;
 using Fusora.Game.Track;
 using Fusora.Scenes;
+using Fusora.Screens.Language;
 
 namespace Fusora.Game.Board;
 
@@ -14,7 +15,8 @@ static class BoardLayout
 
     public static SceneObject Build()
     {
-        var sellArea = new Image("art/board/sell_area").Named("Sell").Sized(390, 200);
+        var sellArea = new Image("art/board/sell_area").Named("Sell").Sized(390, 200)
+            .With(Kit.Outlined(42).Within(330).Says(() => ApplicationLanguage.Text_label_sell).At(0, -46));
         var finish = Picture("board/finish_line", DrawOrder.Scenery).Named("Finish line").Placed(TrackLayout.FinishLine);
         var pile = Picture("icons/coin_pile", DrawOrder.Slots, zoom: 0.62f).Placed(Screen.PictureToWorld(1110, 1330));
         var board = new GameManager

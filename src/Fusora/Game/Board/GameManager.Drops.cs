@@ -1,4 +1,5 @@
 using Fusora.Game.Events;
+using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
 using static Fusora.Game.Config.PoolEnums;
 using static Fusora.Game.Events.ActionEnums;
@@ -14,8 +15,8 @@ public sealed partial class GameManager
 
     public required Animator animation_delete_house { get; init; }
 
-    /// <summary>The HUD's buy button.</summary>
-    public SceneObject? buyCarBtn { get; set; }
+    /// <summary>What holds the HUD's buy button and the free-coins button that can stand in for it.</summary>
+    static SceneObject buyCarBtn => UIGameManager.Instance.buyButtons[0].Object.Parent!;
 
     public void EnableDeleteHouse()
     {
@@ -31,7 +32,7 @@ public sealed partial class GameManager
 
     public void ShowDeleteHouse(bool state)
     {
-        buyCarBtn?.Active = !state;
+        buyCarBtn.Active = !state;
         transform_delete_house.Object.Active = state;
     }
 

@@ -1,9 +1,11 @@
 using Fusora.Core.Money;
 using Fusora.Core.Pools;
 using Fusora.Game.Events;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Effects;
+using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
 using static Fusora.Game.Config.PoolEnums;
 using static Fusora.Game.Events.ActionEnums;
@@ -34,6 +36,14 @@ public sealed partial class GameManager
     /// <summary>Pays coins that fly from a point to the HUD's counter.</summary>
     public void FxEarnCoin(double profit_earn, int profit_unit_earn, Vector2 position)
     {
+        if (GameActionManager.Instance is { } actions)
+        {
+            string amount = ApplicationManager.Instance.AppendFromCashUnit(profit_earn, profit_unit_earn);
+            var counter = UIGameManager.Instance.GetPositionHubCoins();
+            actions.InstanceFxCoins(position, counter, profit_earn, profit_unit_earn);
+            actions.FxDisplayGold(position, $"+{amount}");
+            return;
+        }
 
         Credit(profit_earn, profit_unit_earn);
         this.PlayAudioSound(SoundId.GoldCollect);
@@ -62,16 +72,18 @@ public sealed partial class GameManager
     /// <summary>Flies a star, and runs the completion when it arrives.</summary>
     public void FxStarsExp(Vector2 start, Vector2 end, Action? completion)
     {
-        if (ShowEffect(PoolId.FxStarExp, start) is not { } star)
+        if (PoolExtension.GetPool(PoolId.FxStarExp) is not { } star)
         {
             completion?.Invoke();
             return;
         }
 
+        star.Position = start;
         FinishOnQuit(star.TweenPosition(end, StarFlightTime).SetEase(Ease.InQuad).OnComplete(() =>
         {
             completion?.Invoke();
             PoolExtension.SetPool(PoolId.FxStarExp, star);
+            GameActionManager.Instance?.InstanceFxFireWork(end);
         }));
     }
 
@@ -117,14 +129,8 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Plays a pooled effect at a point.</summary>
-    internal static SceneObject? ShowEffect(PoolId id, Vector2 position)
-    {
-        var effect = PoolExtension.GetPool(id, IsEnable: false);
-        effect?.Position = position;
-        effect?.Active = true;
-        return effect;
-    }
+    internal static void ShowEffect(PoolId id, Vector2 position) =>
+        GameActionManager.Instance.InstanceNewEffects(id, position);
 
     void Credit(double coins, int unit)
     {

@@ -1,6 +1,7 @@
 using Fusora.Core.Loading;
 using Fusora.Game.Economy;
 using Fusora.Game.Player;
+using Fusora.Screens.Hud;
 
 namespace Fusora.Game.Board;
 
@@ -128,6 +129,8 @@ public sealed partial class GameManager
         int previous = _MaxNodeActive;
         int earned = _LevelData.GetMaxItemWithLevel(PlayerData.Level) + PlayerData.LoadVideoGrid();
         _MaxNodeActive = Math.Min(earned, LevelData.MostSlots);
+        if (type != GrowthAtStart && _MaxNodeActive > previous)
+            BoardReports.SlotUnlocked(_MaxNodeActive, type);
 
         FitShape();
         if (HasVideoGrid())
@@ -160,6 +163,7 @@ public sealed partial class GameManager
     public void OnClickVideoGrid()
     {
         BoardMotion.Settle(videoGrid);
+        UIGameManager.Instance.OpenVideoGrid();
     }
 
     static int NearestIndex(float index) => Math.Max((int)MathF.Floor(index + 0.5f), -1);

@@ -1,8 +1,11 @@
 using Fusora.Features.Missions;
 using Fusora.Game.Config;
 using Fusora.Game.Events;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Game.Unlocks;
+using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Config.PoolEnums;
@@ -24,6 +27,8 @@ public sealed partial class GameManager
     {
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
+        BoardReports.CarUnlocked(level);
+        UnlockManager.Instance?.UnlockItemLevel(level);
         ApplicationManager.Instance.CheckUnlockLevelRate();
     }
 
@@ -74,6 +79,11 @@ public sealed partial class GameManager
             SetUnlockHighItem(car.GetLevel());
 
         int exp = isNew ? NewCarExpFactor * car.GetExp() : MergeExp;
+        FxStarsExp(car.GetPosition(), UIGameManager.Instance.GetPositionHubExp(), () =>
+        {
+            GameActionManager.Instance?.SetExp(exp);
+            this.PlayAudioSound(SoundId.Stars);
+        });
     }
 
     void CountMerge()

@@ -4,6 +4,8 @@ using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Platform;
+using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
@@ -26,6 +28,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The row of a car level, or the first row when there is no such level.</summary>
     public ItemNodeData GetItemNode(int level) => _ItemNodeGroupData.GetDataItemWithLevel(level);
 
+    public bool NetworkEnable() => PlatformServices.IsNetworkReachable;
+
     public void RegisterAction() => this.RegisterActionEvent(ActionID.SetStateInteractGame, HandleStateInteractGame);
 
     public void UnRegisterAction() => this.RemoveActionEvent(ActionID.SetStateInteractGame, HandleStateInteractGame);
@@ -33,6 +37,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        BoardReports.InitSensorData();
+        BoardReports.Entered();
     }
 
     protected override void OnFirstFrame()
@@ -63,9 +69,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>The HUD's gift timer only runs while a slot is free.</summary>
-    internal static void RefreshGiftGauge()
-    {
-    }
+    internal static void RefreshGiftGauge() => UIGameManager.Instance.RefreshRandomRewardCondition();
 
     void HandleStateInteractGame(object? state) => OnInteractGame(state is true);
 

@@ -7,7 +7,9 @@ using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
+using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
+using Fusora.Sdk.Ads;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Boxes.BoxEnums;
 using static Fusora.Game.Config.PoolEnums;
@@ -30,6 +32,7 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
     const float AutoOpenDelay = 0.5f;
     const int CarPercent = 65;
     const int SecondsOfCoins = 20;
+    const int UpgradeGap = 3;
 
     BoxId _BoxId;
     bool canClick;
@@ -111,6 +114,9 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
             PayCoins();
     }
 
+    /// <summary>Whether the car inside is far enough behind the player's best to offer a video for a better one.</summary>
+    public bool CheckUpgrade() =>
+        GetLevel() <= PlayerData.LastLevelUnlocked - UpgradeGap && this.IsRewardVideoAvailable();
 
     /// <summary>The answer to the upgrade offer: the levels gained, or 0 when it was declined.</summary>
     public void UpgradeLevel(int addLevel)
@@ -131,6 +137,7 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
     {
         if (index == FromPlainBox && PlayerData.TotalTimeRocket > 0)
             RaiseLevel(1);
+        BoardReports.CarFromBox(GetLevel(), index);
         GenerateCar();
     }
 
@@ -167,6 +174,12 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
 
     void OpenPremium()
     {
+        if (CheckUpgrade())
+        {
+            ResetClick();
+            UIGameManager.Instance.OpenVideoUpgrade(_ItemNodeData, UpgradeLevel);
+            return;
+        }
 
         GenerateCar(FromPremiumBox);
     }

@@ -45,6 +45,7 @@ public sealed class BoxSaveManager : NormalSingleTon<BoxSaveManager>
         while (_SaveBox.FindIndex(kind => kind is BoxId.RandomBox or BoxId.RewardBox) is >= 0 and var next
             && Place(_SaveBox[next]))
         {
+            BoardReports.BoxFromQueue(_SaveBox[next]);
             _SaveBox.RemoveAt(next);
         }
 

@@ -6,6 +6,7 @@ using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Screens.Hud;
 using static Fusora.Game.Events.ActionEnums;
 
 namespace Fusora.Game.Earnings;
@@ -136,5 +137,6 @@ public sealed class EarningManager : Singleton<EarningManager>
 
         GetRealEarning(ref value, ref unit);
         (_RealProfitPerSec, _RealProfitUnit) = (value, unit);
+        UIGameManager.Instance?.UpdateTextProfitPerSec();
     }
 }

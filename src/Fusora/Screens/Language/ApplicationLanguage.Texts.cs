@@ -140,6 +140,7 @@ public sealed partial class ApplicationLanguage
     public static string Text_description_mission_tap_item => Text();
     public static string Text_description_mission_tap_box => Text();
     public static string Text_label_level_up_upgrade => Text();
+    public static string Text_label_sell => Text();
     public static string Text_label_rate_me => Text();
     public static string Text_description_update_ios => Text();
     public static string Text_description_update_android => Text();

@@ -34,7 +34,7 @@ public class LapTests
     }
 
     [Fact]
-    public void The_profit_stays_the_sum_over_the_cars_through_upgrades_and_the_sale_of_a_fresh_merge()
+    public void The_profit_stays_the_sum_over_the_cars_through_upgrades_and_the_loss_of_a_fresh_merge()
     {
         using var game = BoardPlay.Start(save => save.Car(0, 0, 3).Car(1, 0, 3).Car(2, 0, 4));
         game.Run(() =>
@@ -48,7 +48,7 @@ public class LapTests
         game.WaitUntil(() => game.CarAt(1, 0) == 4);
 
         // Taken off the track in the very frame, before the merged car has reached a waypoint.
-        game.Run(() => ((BasePlaneComponent)GameManager.Instance.GetNodeInGrid(1, 0)!).DeletePlaneMoving());
+        game.Run(() => GameManager.Instance.DeletePlaneMoving((BasePlaneComponent)GameManager.Instance.GetNodeInGrid(1, 0)!));
         game.AssertConsistent();
         Assert.Equal("1/6", game.Text("Driving count"));
     }
