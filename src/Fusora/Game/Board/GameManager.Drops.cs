@@ -15,8 +15,7 @@ public sealed partial class GameManager
 
     public required Animator animation_delete_house { get; init; }
 
-    /// <summary>What holds the HUD's buy button and the free-coins button that can stand in for it.</summary>
-    static SceneObject buyCarBtn => UIGameManager.Instance.buyButtons[0].Object.Parent!;
+    static SceneObject buyCarBtn => UIGameManager.Instance.BuySpot;
 
     public void EnableDeleteHouse()
     {

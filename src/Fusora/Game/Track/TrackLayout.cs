@@ -31,8 +31,8 @@ static class TrackLayout
                 .Select(i => new SceneObject($"Waypoint {i}").Placed(road.At((float)i / Waypoints).Point))),
             _StartIndexPoint = StartWaypoint,
             transform_earth = new SceneObject("Road"),
-            transform_planet = Scenery("board/sun", 130, 260, zoom: 0.7f).Object,
-            transform_moon = Scenery("ui/rays", 130, 260, zoom: 0.5f).Tinted(Theme.White.WithAlpha(0.3f)).Object,
+            transform_planet = Scenery("board/sun", 150, 215, zoom: 0.7f).Object,
+            transform_moon = Scenery("ui/rays", 150, 215, zoom: 0.5f).Tinted(Theme.White.WithAlpha(0.3f)).Object,
         };
         var sails = Scenery("board/windmill_sails", 62, 562, zoom: 0.6f);
 

@@ -45,8 +45,8 @@ static partial class HudLayout
             hud.SpeedUpButton.With(hud.FxSpeedUp).Spot(100, DockButtons),
             hud.MoreCashButton.Spot(278, DockButtons),
             hud.AutoMergeButton.Spot(874, DockButtons),
-            hud.ShopButton.Spot(1052, DockButtons))
-            .With(hud.buyButtons.Select(button => button.Sized(390, 212).Spot(576, 1900)))
+            hud.ShopButton.Spot(1052, DockButtons),
+            hud.BuySpot.Stretched().With(hud.buyButtons.Select(button => button.Sized(390, 212).Spot(576, 1900))))
             .Stretched();
     }
 

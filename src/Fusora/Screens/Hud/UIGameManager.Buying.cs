@@ -42,6 +42,9 @@ public sealed partial class UIGameManager
     /// <summary>The buy button and the free-coins button; one of them shows.</summary>
     public ChunkyButton[] buyButtons = [];
 
+    /// <summary>Holds the <see cref="buyButtons"/>, so that the board can hide whichever shows during a drag.</summary>
+    public SceneObject BuySpot { get; } = new("Buy spot");
+
     int level_buying;
     int number_buy_times;
     double price;
