@@ -1,6 +1,15 @@
 using Fusora.Core.Frames;
 using Fusora.Core.Pools;
+using Fusora.Features.Boosts.AutoMerge;
+using Fusora.Features.Boosts.MoreCash;
+using Fusora.Features.Boosts.Rocket;
+using Fusora.Features.Boosts.SpeedUp;
+using Fusora.Features.Invest;
 using Fusora.Features.Missions;
+using Fusora.Features.Offline;
+using Fusora.Features.TimeJump;
+using Fusora.Features.VideoGrid;
+using Fusora.Features.VideoUpgrade;
 using Fusora.Game.Board;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
@@ -54,6 +63,15 @@ static class MainScene
         BoardLayout.Build(),
 
         // Boosts
+        SpeedUpLayout.Build(),
+        RocketLayout.Build(),
+        AutoMergeLayout.Build(),
+        MoreCashLayout.Build(),
+        TimeJumpLayout.Build(),
+        OfflineLayout.Build(),
+        InvestLayout.Build(),
+        VideoGridLayout.Build(),
+        VideoUpgradeLayout.Build(),
 
         // Bonuses and missions
 

@@ -28,6 +28,13 @@ public static partial class Helper
         return AppendClockField(total % SecondsPerMinute).ToString();
     }
 
+    /// <summary>MM:SS below an hour, HH:MM:SS from there on.</summary>
+    public static string ConvertToCountdown(int seconds) =>
+        seconds < SecondsPerHour ? ConvertToTime(seconds) : ConvertToTime((double)seconds);
+
+    /// <summary>Seconds since a stored time. For one that lies ahead, none have passed.</summary>
+    public static double SecondsSince(string time) => Math.Max((GetUtcTime() - ParseTime(time)).TotalSeconds, 0);
+
     /// <summary>The game clock's time. Despite the name it is local time, as are the texts made from it.</summary>
     public static DateTime GetUtcTime() => TimeHelper.GetDateTimeNow();
 

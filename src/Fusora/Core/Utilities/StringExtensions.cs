@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fusora.Screens.Language;
 
 namespace Fusora.Core.Utilities;
@@ -6,4 +7,8 @@ namespace Fusora.Core.Utilities;
 public static class StringExtensions
 {
     public static string Localize(this string key) => ApplicationLanguage.GetText(key);
+
+    /// <summary>Puts a value in the place of a text's {0}.</summary>
+    public static string Fill(this string text, object value) =>
+        string.Format(CultureInfo.InvariantCulture, text, value);
 }

@@ -1,5 +1,7 @@
 using Fusora.Core.Singletons;
+using Fusora.Features.Offline;
 using Fusora.Game.Boxes;
+using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
@@ -34,6 +36,13 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void UnRegisterAction() => this.RemoveActionEvent(ActionID.SetStateInteractGame, HandleStateInteractGame);
 
+    /// <summary>Offers what the cars that are driving now earned while the player was away.</summary>
+    public void LoadRevenueOffline()
+    {
+        var earnings = EarningManager.Instance;
+        OfflineManager.Instance?.EnableOfflineProfit(earnings._RealProfitPerSec, earnings._RealProfitUnit);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -52,6 +61,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitBaseActive();
         LoadBase();
         LoadBaseMoving();
+        LoadRevenueOffline();
         LoadBackgroundMusic();
         RegisterAction();
         if (PlayerData._TutorialStep == NewGameStep)

@@ -1,4 +1,5 @@
 using Fusora.Core.Utilities;
+using Fusora.Features.Boosts.Rocket;
 using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Game.Board;
@@ -135,7 +136,7 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
     /// <summary>Gives the car and reports by which way it came.</summary>
     public void GenerateCar(int index)
     {
-        if (index == FromPlainBox && PlayerData.TotalTimeRocket > 0)
+        if (index == FromPlainBox && RocketManager.Instance.IsOpen())
             RaiseLevel(1);
         BoardReports.CarFromBox(GetLevel(), index);
         GenerateCar();

@@ -1,6 +1,8 @@
 using Fusora.Core.Money;
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
+using Fusora.Features.Boosts.Rocket;
+using Fusora.Features.Boosts.SpeedUp;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
@@ -14,7 +16,7 @@ namespace Fusora.Game.Earnings;
 /// <summary>The profit of the cars on the track, the multipliers on top of it, and the crediting of coins.</summary>
 public sealed class EarningManager : Singleton<EarningManager>
 {
-    const int SpeedUpFactor = 2;
+    public const int SpeedUpFactor = 2;
     const int ProfitDecimals = 2;
 
     static readonly object Animated = true;
@@ -62,7 +64,8 @@ public sealed class EarningManager : Singleton<EarningManager>
     }
 
     /// <summary>True while a speed-up or a rocket runs.</summary>
-    public bool IsSpeedUp() => PlayerData.TotalTimeSpeedUp > 1 || PlayerData.TotalTimeRocket > 0;
+    public bool IsSpeedUp() =>
+        SpeedUpManager.Instance?.IsEnableSpeedUp() == true || RocketManager.Instance?.IsOpen() == true;
 
     public string GetProfitPerSec() =>
         ApplicationManager.InstanceAwake().AppendFromCashUnit(_RealProfitPerSec, _RealProfitUnit, ProfitDecimals);

@@ -1,4 +1,7 @@
+using Fusora.Features.Invest;
+using Fusora.Features.Offline;
 using Fusora.Features.Rewards;
+using Fusora.Features.TimeJump;
 using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Tables;
@@ -34,6 +37,12 @@ public sealed class EconomyTables
     public EquipmentGroupData Abilities { get; } = new(Rows<EquipmentData>("abilities"));
 
     public EquipmentData MultiReward { get; } = TableFile.Read<EquipmentData>(ResourceDef.ECONOMY_DIR + "multi_reward");
+
+    public BoostData TimeJumps { get; } = new(Rows<BoostData.BoostProperty>("time_jumps"));
+
+    public OfflineData OfflineTiers { get; } = new(Rows<OfflineData.OfflineProperty>("offline_tiers"));
+
+    public InvestItemData Investments { get; } = new(Rows<InvestItemData.InvestItemProperty>("investments"));
 
     public Unit Units { get; } = new(Rows<Unit.UnitProperty>("units"));
 

@@ -1,5 +1,6 @@
 using Fusora.Core.Money;
 using Fusora.Core.Singletons;
+using Fusora.Features.TimeJump;
 using Fusora.Game.Config;
 using Fusora.Game.Player;
 
@@ -16,6 +17,7 @@ public sealed class GameData : Singleton<GameData>
     public RewardLevelup RewardLevelup => _tables.LevelRewards;
     public EquipmentGroupData EquipmentData => _tables.Abilities;
     public EquipmentData MultiRewardData => _tables.MultiReward;
+    public BoostData BoostData => _tables.TimeJumps;
     public ItemNodeImage ItemNodeIdleImage => _tables.ParkedCarIcons;
     public ItemNodeImage ItemMoving => _tables.DrivingCarIcons;
     public NumberIcon NumberIcon => _tables.LevelBadges;

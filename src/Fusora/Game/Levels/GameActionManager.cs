@@ -45,7 +45,7 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         ReportLevel(level);
         UIGameManager.Instance.UpdateTextLevel();
         ApplicationManager.Instance.LoadLevelParameter();
-        GrowBoard();
+        GrowBoard(GameManager.GrowthByLevel);
         LevelPlayerManager.Instance.Init(level);
         this.PostMissionEvent(MissionId.ReachLevel, level);
         this.PostMissionEvent(MissionId.ACReachLevel, level);
@@ -70,10 +70,11 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         this.PostActionEvent(ActionID.UpdateEarningCoins);
     }
 
-    static void GrowBoard()
+    /// <summary>Brings the board up to the slots that the player has now.</summary>
+    public static void GrowBoard(int cause)
     {
         var board = GameManager.Instance;
-        board.InstanceBase(1);
+        board.InstanceBase(cause);
         board.UpdateBaseActiveForEarning();
         board.UpdateFreeList();
         UIGameManager.Instance.RefreshRandomRewardCondition();

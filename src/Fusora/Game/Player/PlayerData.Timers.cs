@@ -49,6 +49,8 @@ public static partial class PlayerData
 
     public static void LoadTotalTimeAutoMerge() => TotalTimeAutoMerge = LoadBoost(KeyTimeTotalAutoMerge);
 
+    public static void LoadTotalTimeMoreCash() => TotalTimeMoreCash = LoadBoost(KeyTimeTotalMoreCash);
+
     public static void SaveTimeForSpeedUp() => Preferences.SetString(KeyTimeForSpeedUp, _LastTimeForSpeedUp);
 
     public static void SaveTimeForRocket() => Preferences.SetString(KeyTimeForRocket, _LastTimeForRocket);

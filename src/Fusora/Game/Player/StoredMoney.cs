@@ -43,4 +43,12 @@ sealed class StoredMoney(string valueKey, string unitKey, double defaultValue = 
             _savedUnit = unit;
         }
     }
+
+    /// <summary>For an amount that seldom changes and whose fraction counts.</summary>
+    public void SaveExactly(double value, int unit)
+    {
+        Preferences.SetString(valueKey, value.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetInt(unitKey, unit);
+        (_savedValue, _savedUnit) = (value, unit);
+    }
 }

@@ -1,4 +1,10 @@
 using Fusora.Core.Money;
+using Fusora.Features.Boosts.AutoMerge;
+using Fusora.Features.Boosts.MoreCash;
+using Fusora.Features.Boosts.Rocket;
+using Fusora.Features.Boosts.SpeedUp;
+using Fusora.Features.Invest;
+using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
@@ -41,6 +47,14 @@ public sealed partial class ApplicationManager
 
     void Resume()
     {
+        // First the timers, so that boosts which ran out meanwhile do not count towards the offline earnings.
+        SpeedUpManager.Instance?.InitTime();
+        RocketManager.Instance?.InitTime();
+        AutoMergeManager.Instance?.InitTime();
+        MoreCashManager.Instance?.RefreshMultiRewardCoins();
+        UIInvestManager.Instance?.RefreshAllData();
+        if (resetTime)
+            GameManager.Instance?.LoadRevenueOffline();
         resetTime = true;
     }
 }

@@ -1,5 +1,6 @@
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
+using Fusora.Features.Boosts.MoreCash;
 using Fusora.Features.Rewards;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
@@ -109,7 +110,11 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
 
     public void LevelUp() => GameActionManager.Instance?.LevelUp();
 
-    public void AddMultiRewardCoins(int time) => GameActionManager.Instance?.SetMultiRewardCoins(time);
+    public void AddMultiRewardCoins(int time)
+    {
+        GameActionManager.Instance?.SetMultiRewardCoins(time);
+        MoreCashManager.Instance?.RefreshMultiRewardCoins();
+    }
 
     public void ClearPlayerData() => PlayerData.Clear();
 

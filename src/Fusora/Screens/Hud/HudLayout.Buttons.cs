@@ -1,3 +1,6 @@
+using Fusora.Features.Boosts.AutoMerge;
+using Fusora.Features.Boosts.MoreCash;
+using Fusora.Features.Boosts.SpeedUp;
 using Fusora.Game.Config;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
@@ -42,9 +45,9 @@ static partial class HudLayout
 
         return Kit.Group("Dock",
             new Image("art/ui/dock").Docked(Anchor.Bottom),
-            hud.SpeedUpButton.With(hud.FxSpeedUp).Spot(100, DockButtons),
-            hud.MoreCashButton.Spot(278, DockButtons),
-            hud.AutoMergeButton.Spot(874, DockButtons),
+            hud.SpeedUpButton.And(new UISpeedUpHub(hud.SpeedUpButton)).With(hud.FxSpeedUp).Spot(100, DockButtons),
+            hud.MoreCashButton.And(new UIMoreCashHub(hud.MoreCashButton)).Spot(278, DockButtons),
+            hud.AutoMergeButton.And(new UIAutoMergeHub(hud.AutoMergeButton)).Spot(874, DockButtons),
             hud.ShopButton.Spot(1052, DockButtons),
             hud.BuySpot.Stretched().With(hud.buyButtons.Select(button => button.Sized(390, 212).Spot(576, 1900))))
             .Stretched();

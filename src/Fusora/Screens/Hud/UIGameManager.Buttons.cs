@@ -1,4 +1,11 @@
 using Fusora.Core.Utilities;
+using Fusora.Features.Boosts.AutoMerge;
+using Fusora.Features.Boosts.MoreCash;
+using Fusora.Features.Boosts.SpeedUp;
+using Fusora.Features.Invest;
+using Fusora.Features.TimeJump;
+using Fusora.Features.VideoGrid;
+using Fusora.Features.VideoUpgrade;
 using Fusora.Game.Board;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
@@ -68,6 +75,7 @@ public sealed partial class UIGameManager
             return;
 
         HideGuide(SpeedUpGuide);
+        SpeedUpManager.Instance.EnableHud();
         RecordTouchButton("find_speed_up");
     }
 
@@ -81,8 +89,8 @@ public sealed partial class UIGameManager
 
     public void OpenAutoMerge()
     {
-        if (!AcceptTap(7, "自动合成按钮"))
-            return;
+        if (AcceptTap(7, "自动合成按钮") && !AutoMergeManager.Instance.IsEnableAutoMerge())
+            AutoMergeManager.Instance.EnableHud();
     }
 
     public void OpenInvestment()
@@ -91,6 +99,7 @@ public sealed partial class UIGameManager
             return;
 
         ReportClick(8, "投资按钮");
+        UIInvestManager.Instance.EnableHud();
     }
 
     public void InteractBoostShop()
@@ -98,6 +107,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap() || Shell.AlertLevelRequire(GameConfig.UnlockBoosterLevel))
             return;
 
+        BoostManager.Instance.EnableHud();
         RecordTouchButton("find_boost_shop");
     }
 
@@ -106,6 +116,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
+        MoreCashManager.Instance.EnableHud();
         RecordTouchButton("find_more_cash");
     }
 
@@ -165,15 +176,15 @@ public sealed partial class UIGameManager
 
     public void OpenVideoGrid()
     {
-        if (!AcceptTap())
-            return;
+        if (AcceptTap())
+            UIVideoGridManager.Instance.EnableHud();
     }
 
     /// <param name="OnDialogClose">Given the levels that the car gained, 0 when the offer was declined.</param>
     public void OpenVideoUpgrade(ItemNodeData itemNodeData, Action<int> OnDialogClose)
     {
-        if (!AcceptTap())
-            return;
+        if (AcceptTap())
+            UIVideoUpgradeManager.Instance.Show(itemNodeData, OnDialogClose);
     }
 
     public void OpenProduct()

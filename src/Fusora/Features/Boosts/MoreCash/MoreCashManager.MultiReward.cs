@@ -1,0 +1,34 @@
+using Fusora.Core.Money;
+using Fusora.Game.Levels;
+using Fusora.Game.Player;
+using Fusora.Screens.Hud;
+
+namespace Fusora.Features.Boosts.MoreCash;
+
+// The short window of multiplied coins that missions and the wheel grant. Its start stays fixed and its total is never
+// counted down.
+public sealed partial class MoreCashManager
+{
+    Routine? handle_multi_reward_coins;
+
+    /// <summary>Keeps the window open until its end, or closes it. Call it after every grant.</summary>
+    public void RefreshMultiRewardCoins()
+    {
+        double left = PlayerData.TotalTimeMultiRewardCoins - Helper.SecondsSince(PlayerData._LastTimeMultiRewardCoins);
+        handle_multi_reward_coins?.Stop();
+        if (left > 0)
+            handle_multi_reward_coins = StartRoutine(RefreshAfter(left + 1));
+        else
+            PlayerData.TotalTimeMultiRewardCoins = 0;
+
+        UIGameManager.Instance.SetStateFxXCoins(left > 0);
+        // Adding nothing saves the total and sets the multiplier from it.
+        GameActionManager.Instance.SetMultiRewardCoins(0);
+    }
+
+    IEnumerator RefreshAfter(double seconds)
+    {
+        yield return Wait.Seconds((float)seconds);
+        RefreshMultiRewardCoins();
+    }
+}

@@ -1,0 +1,106 @@
+using Fusora.Core.Money;
+using Fusora.Core.Singletons;
+using Fusora.Game.Events;
+using Fusora.Game.Shell;
+using static Fusora.Game.Events.ActionEnums;
+
+namespace Fusora.Features.Boosts;
+
+/// <summary>
+/// A boost that runs on the wall clock. What is saved is the time that was left at an anchor time; the countdown
+/// itself lives in memory, and is worked out again from the anchor, so time also passes while the game is closed.
+/// </summary>
+public abstract class TimedBoost<T> : Singleton<T>, IDialog where T : TimedBoost<T>
+{
+    /// <summary>True while the timer counts down.</summary>
+    public bool IsReadyToUse { get; private set; }
+
+    /// <summary>The seconds left: this boost's field of <see cref="PlayerData"/>.</summary>
+    protected abstract ref int _CurrentTime { get; }
+
+    protected abstract string AnchorTime { get; }
+
+    protected abstract int MaxTime { get; }
+
+    public abstract void EnableHud();
+
+    public abstract void DisableHud();
+
+    /// <summary>Saves the present as the anchor.</summary>
+    public abstract void UpdateLastTime();
+
+    /// <summary>Takes the time that has passed since the anchor off the saved remainder.</summary>
+    public void InitTime()
+    {
+        LoadTime();
+        SetTime(Math.Max(_CurrentTime - (int)Helper.SecondsSince(AnchorTime), 0));
+    }
+
+    /// <summary>Replaces the countdown with the saved remainder.</summary>
+    protected abstract void LoadTime();
+
+    protected abstract void SaveTime();
+
+    protected abstract void ShowTime();
+
+    /// <summary>Switches the boost's effect and badge. It may be told the same state twice.</summary>
+    protected abstract void ApplyState(bool running);
+
+    protected virtual void OnSecondPassed() => ShowTime();
+
+    protected void AddTime(int seconds) => SetTime((int)Math.Clamp((long)_CurrentTime + seconds, 0, MaxTime));
+
+    /// <summary>The remainder and its anchor only mean something together.</summary>
+    protected void SaveTimer()
+    {
+        UpdateLastTime();
+        SaveTime();
+    }
+
+    /// <summary>The speed-up and the rocket share one speed state, which stays on while either runs.</summary>
+    protected void PostSpeed(bool running, bool otherIsOff)
+    {
+        if (otherIsOff)
+            this.PostActionEvent(ActionID.SpeedUp, running);
+        this.PostActionEvent(ActionID.UpdateEarningCoins);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InitTime();
+        StartRoutine(IUpdate());
+    }
+
+    void SetTime(int seconds)
+    {
+        _CurrentTime = seconds;
+        SaveTimer();
+        IsReadyToUse = seconds > 0;
+        ShowTime();
+        ApplyState(IsReadyToUse);
+    }
+
+    IEnumerator IUpdate()
+    {
+        var second = Wait.Seconds(1);
+        while (true)
+        {
+            yield return second;
+            if (IsReadyToUse)
+                CountDown();
+        }
+    }
+
+    void CountDown()
+    {
+        if (_CurrentTime == 0)
+        {
+            SetTime(0);
+            return;
+        }
+
+        _CurrentTime--;
+        OnSecondPassed();
+    }
+}
