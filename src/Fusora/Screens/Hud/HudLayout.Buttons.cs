@@ -39,8 +39,7 @@ static partial class HudLayout
         hud.MoreCashButton = new("MoreCash", Theme.Blue, "more_cash", "hud_more_cash", hud.InteractMoreCash);
         hud.AutoMergeButton = new("AutoMerge", Theme.Purple, "auto_merge", "hud_auto_merge", hud.OpenAutoMerge);
         hud.ShopButton = new("Shop", Theme.Blue, "shop", "hud_shop", hud.OpenShop, GameConfig.UnlockShopLevel);
-        hud.FxSpeedUp = Fountain("art/fx/spark", rate: 8, width: (20, 36));
-        hud.FxSpeedUp.Area = new Vector2(120);
+        hud.FxSpeedUp = Fountain("art/fx/spark", rate: 8, width: (20, 36), area: new(120));
         hud.buyButtons = [BuyButton(hud), FreeCoinsButton(hud).Hidden()];
 
         return Kit.Group("Dock",
@@ -58,7 +57,7 @@ static partial class HudLayout
         var button = Kit.Button(Theme.Green, hud.InteractBuyItems).Named("Buy");
         button.Content.With(
             hud.transform_box = Kit.Group("Car", hud.item_icon = Kit.Picture(240, 160)).At(0, 62),
-            Kit.Badge(hud.item_level_buy = Kit.Outlined(34), 62).At(138, 44),
+            Kit.Badge(hud.item_level_buy = Kit.Outlined(34), 62).At(-170, 80),
             Kit.Price("coin", hud.item_price_buy = Kit.Amount(58).Within(260)).At(0, -48));
         return button;
     }

@@ -54,16 +54,16 @@ static partial class HudLayout
         hud._TextCoins = Kit.Outlined(96).Named("Amount").Within(360).Tinted(Theme.Lemon);
         hud.CoinAnimation = new Animator(new Clip("Jump", 0.25f, t => coin.Scaled(1 + 0.2f * MathF.Sin(t * MathF.PI))));
         return Kit.Group("Coins",
-            hud.FxMultiCoins = Fountain("art/icons/coin", rate: 6, width: (30, 46)),
-            hud.FxX5Coins = Fountain("art/icons/multiplier", rate: 2.5f, width: (64, 84)),
+            hud.FxMultiCoins = Fountain("art/icons/coin", rate: 8, width: (30, 46), area: new(520, 70)),
+            hud.FxX5Coins = Fountain("art/icons/multiplier", rate: 1.5f, width: (76, 84), area: new(16)).At(214, -112),
             Kit.Row(14, coin.And(hud.CoinAnimation), hud._TextCoins));
     }
 
-    static ParticleEmitter Fountain(string picture, float rate, (float, float) width) => new(picture)
+    static ParticleEmitter Fountain(string picture, float rate, (float, float) width, Vector2 area) => new(picture)
     {
         Rate = rate,
         Width = width,
-        Area = new Vector2(520, 70),
+        Area = area,
         Angle = (70, 110),
         Speed = (40, 90),
         Lifetime = (0.9f, 1.4f),

@@ -203,6 +203,12 @@ public sealed partial class UIGameManager
             return;
 
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_CLICK);
+        if (!GameManager.Instance.NetworkEnable())
+        {
+            Shell.AlertNetworkError();
+            return;
+        }
+
         if (!GameSdkHelper.IsCostUser())
             return;
 

@@ -13,7 +13,7 @@ static class MessageLayout
         view._TransformMessageHud = Bubble("Toast", view._MessageText = Kit.Outlined(48).Wrapped(920)).At(0, 60);
         view._TransformNoticeHud = Bubble("Notice",
             view._NoticeIcon = Kit.Picture(96, 96),
-            view._NoticeText = Kit.Outlined(44).Wrapped(800)).At(0, 420);
+            view._NoticeText = Kit.Outlined(44).Wrapped(800)).At(0, 600);
 
         return new SceneObject("Messages", new MessageManager(view), view).With(
             view._TransformForceGroup = ForcedMessage(view),
