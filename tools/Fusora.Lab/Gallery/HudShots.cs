@@ -59,6 +59,8 @@ sealed class HudShots : IShots
             var hud = UIGameManager.Instance;
             hud.SetStateNoticeEquipments(true);
             hud.SetStateFxXCoins(true);
+            hud.RocketBadge.Object.Active = hud.MoreCashButton.Countdown.Object.Active = true;
+            hud.RocketBadge.Countdown.Text = hud.MoreCashButton.Countdown.Text = "01:52";
             ApplicationManager.Instance.AlertNoAdsAvailable();
         });
         album.Snap(game, "hud-veteran", settle: 0.9);

@@ -33,6 +33,6 @@ public sealed class StartUpTests
         using var game = TestGame.Start(save => save
             .Set(PlayerData.KeyLevel, 9999).Set(PlayerData.KeyLevelUnlocked, 9999).Set(PlayerData.KeyExp, -4));
         game.Wait(11);
-        Assert.Equal("26", game.Text("Buy/Badge"));
+        Assert.Equal("50", game.Text("Hud/Level/Number"));
     }
 }
