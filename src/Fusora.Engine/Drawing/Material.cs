@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fusora.Engine.Drawing;
 
-/// <summary>A shader with the textures, numbers and keywords that it draws with. It ignores those it has no use for.</summary>
+/// <summary>
+/// A shader with the textures, numbers and keywords that it draws with. It ignores those it has no use for.
+/// </summary>
 public sealed class Material(Shader shader)
 {
     public const string MainTexture = "_MainTex";
@@ -72,10 +74,10 @@ public sealed class Material(Shader shader)
         using var children = new SKRuntimeEffectChildren(effect);
         foreach (string name in effect.Uniforms)
         {
-            if (name.EndsWith(SizeSuffix, StringComparison.Ordinal) && TextureOf(name[..^SizeSuffix.Length]) is { } sized)
-                uniforms[name] = new SKSize(sized.Width, sized.Height);
-            else if (HasKeyword(name) || numbers.ContainsKey(name))
-                uniforms[name] = numbers.GetValueOrDefault(name, 1);
+            if (name.EndsWith(SizeSuffix, StringComparison.Ordinal))
+                uniforms[name] = (SKPoint)(TextureOf(name[..^SizeSuffix.Length])?.Size ?? Vector2.Zero);
+            else
+                uniforms[name] = HasKeyword(name) ? 1 : GetNumber(name);
         }
         foreach (string name in effect.Children)
             children[name] = Sampler(TextureOf(name));

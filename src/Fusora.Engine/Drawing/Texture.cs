@@ -39,7 +39,9 @@ public sealed class Texture : IDisposable
 
     SKImageInfo RgbaInfo => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Reads a PNG, JPEG or other common picture file; null when it is none. An opaque one gives 24 bits.</summary>
+    /// <summary>
+    /// Reads a PNG, JPEG or other common picture file; null when it is none. An opaque one gives 24 bits.
+    /// </summary>
     public static Texture? Decode(byte[] file, bool readable = true)
     {
         // Far beyond any photo, and short of what a forged header could make us allocate.

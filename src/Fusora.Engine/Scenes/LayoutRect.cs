@@ -41,14 +41,18 @@ public sealed class LayoutRect
         set => SizeDelta = SizeDelta with { Y = value - Span.Y };
     }
 
-    /// <summary>The bottom left corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The bottom left corner's offset from its anchor. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - SizeDelta * Pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>The top right corner's offset from its anchor. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// The top right corner's offset from its anchor. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMax
     {
         get => OffsetMin + SizeDelta;

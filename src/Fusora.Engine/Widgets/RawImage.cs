@@ -2,7 +2,9 @@ using Fusora.Engine.Drawing;
 
 namespace Fusora.Engine.Widgets;
 
-/// <summary>A texture stretched over a rectangle and drawn through the widget's material. Unsized, it takes its size.</summary>
+/// <summary>
+/// A texture stretched over a rectangle and drawn through the widget's material. Unsized, it takes its size.
+/// </summary>
 public sealed class RawImage(Texture? texture = null) : SelfSizingWidget
 {
     /// <summary>Unset, the material's main texture is shown.</summary>

@@ -5,6 +5,7 @@ using Fusora.Core.Logging;
 using Fusora.Core.Tasks;
 using Fusora.Screens.Sound;
 using Fusora.Sdk.Clock;
+using Fusora.Sdk.Host;
 using Fusora.UI.Layers;
 using Fusora.UI.Views;
 
@@ -19,6 +20,7 @@ public abstract class GameMainBase : LayerManager
     public const int DEFAULT_BANNER_HEIGHT = 156;
 
     const int FrameRate = 60;
+    const float HideSplashDelay = 0.25f;
     const string MusicMuteKey = "bgm_mute";
     const string SoundMuteKey = "sound_mute";
     const string TestBannerName = "banner_ad_for_test";
@@ -46,6 +48,8 @@ public abstract class GameMainBase : LayerManager
 
     public void OnBannerHide() => SetBannerHeightInLocal(0);
 
+    public void HideSplashImage() => AppUtils.HideSplashScreen();
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -63,6 +67,11 @@ public abstract class GameMainBase : LayerManager
 
     protected override void OnFirstFrame()
     {
+        if (AppUtils.HasHost())
+        {
+            AppUtils.ReadyToHideSplashScreen(HideSplashDelay);
+            Tween.After(HideSplashDelay, HideSplashImage, this);
+        }
         if (m_TestBannerLayout)
         {
             OnBannerShow(DEFAULT_BANNER_HEIGHT);

@@ -68,7 +68,9 @@ public class TweenAnimation : UIAnimation
         _damping?.SetFriction(overshoot, Damping.AnimationFriction * speedScale);
     }
 
-    /// <summary>Sets how far the spring travels in a pass. It settles within 1 of the end, so the unit matters.</summary>
+    /// <summary>
+    /// Sets how far the spring travels in a pass. It settles within 1 of the end, so the unit matters.
+    /// </summary>
     public void SetDampingValueDelta(float d1, float d2)
     {
         EnsureInterpolator();

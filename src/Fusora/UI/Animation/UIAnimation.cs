@@ -29,7 +29,9 @@ public class UIAnimation
     public static Vector2 Scale(Vector2 scale, Vector2 point, bool center) =>
         point * (center ? Vector2.One - scale : scale);
 
-    /// <summary>What fades the object: a lone picture itself, anything else through a group, added if need be.</summary>
+    /// <summary>
+    /// What fades the object: a lone picture itself, anything else through a group, added if need be.
+    /// </summary>
     public static IFadable GetAlphaComponent(SceneObject target) =>
         target.Children.Count == 0 && target.Get<Widget>() is (Image or RawImage or Box) and var picture
             ? picture

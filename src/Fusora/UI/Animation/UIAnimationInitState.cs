@@ -1,6 +1,8 @@
 namespace Fusora.UI.Animation;
 
-/// <summary>The rest pose that key-frame animations measure from. It stays on an object once it has been animated.</summary>
+/// <summary>
+/// The rest pose that key-frame animations measure from. It stays on an object once it has been animated.
+/// </summary>
 public sealed class UIAnimationInitState : Component
 {
     Vector2 size;
@@ -23,10 +25,23 @@ public sealed class UIAnimationInitState : Component
     /// <summary>The position is to be captured again at the next step.</summary>
     public bool dirty { get; set; }
 
+    // A widget moves in pixels wherever it hangs, and keeps to its anchors when its parent is resized.
+    Vector2 Place
+    {
+        get => Object.HasRect ? Object.Rect.AnchoredPosition : Object.LocalPosition;
+        set
+        {
+            if (Object.HasRect)
+                Object.Rect.AnchoredPosition = value;
+            else
+                Object.LocalPosition = value;
+        }
+    }
+
     /// <summary>The centres are fractions of the rectangle; a coordinate that is NaN keeps what it was.</summary>
     public void Init(Vector2 rotateAbout, Vector2 scaleAbout, bool positionOnly)
     {
-        position = Object.LocalPosition;
+        position = Place;
         shift = Vector2.Zero;
         if (!positionOnly)
         {
@@ -49,7 +64,7 @@ public sealed class UIAnimationInitState : Component
 
         // A widget often finds its size just after an animation began, whose shift is no part of the rest pose.
         if (!dirty)
-            Object.LocalPosition -= shift;
+            Place -= shift;
         Init(rotateAbout, scaleAbout, positionOnly: true);
         dirty = false;
     }
@@ -57,9 +72,9 @@ public sealed class UIAnimationInitState : Component
     internal void ShiftFromRest(Vector2 offset)
     {
         shift = offset;
-        Object.LocalPosition = position + offset;
+        Place = position + offset;
     }
 
-    Vector2 Center(Vector2 fraction, Vector2 current) =>
-        Vector2.ConditionalSelect(Vector2.IsNaN(fraction), current, (fraction - Object.Rect.Pivot) * Object.Rect.SizeDelta);
+    Vector2 Center(Vector2 fraction, Vector2 current) => Vector2.ConditionalSelect(
+        Vector2.IsNaN(fraction), current, (fraction - Object.Rect.Pivot) * Object.Rect.SizeDelta);
 }

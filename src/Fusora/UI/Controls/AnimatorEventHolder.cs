@@ -1,6 +1,8 @@
 namespace Fusora.UI.Controls;
 
-/// <summary>Passes the start, the end and one more moment of a clip on, with the animated object as the argument.</summary>
+/// <summary>
+/// Passes the start, the end and one more moment of a clip on, with the animated object as the argument.
+/// </summary>
 public sealed class AnimatorEventHolder : Component
 {
     public Action<SceneObject>? m_OnAnimatorStart { get; init; }

@@ -2,7 +2,9 @@ using Fusora.Screens.Sound;
 
 namespace Fusora.UI.Dialogs;
 
-/// <summary>Tells of a failure. Each button appears with its callback, and it is the callback that closes the panel.</summary>
+/// <summary>
+/// Tells of a failure. Each button appears with its callback, and it is the callback that closes the panel.
+/// </summary>
 public sealed class ErrorPanel : Dialog
 {
     public enum DialogTextType { DefaultNetworkError }

@@ -2,7 +2,9 @@ using Fusora.UI.Views;
 
 namespace Fusora.UI.Dialogs;
 
-/// <summary>A text with up to two buttons, which the listener tells apart by name. One without a picture is left out.</summary>
+/// <summary>
+/// A text with up to two buttons, which the listener tells apart by name. One without a picture is left out.
+/// </summary>
 public class GeneralDialog : Dialog
 {
     public const string BUTTON_NEGATIVE = "button_negative";

@@ -11,7 +11,9 @@ static class StockDialogs
 {
     public const string GeneralPath = ResourceDef.GENERAL_DIALOG + nameof(GeneralDialog);
 
-    /// <summary>Makes a dialog of a backdrop and a <see cref="Kit.Panel"/>, which the stack's animations pop in.</summary>
+    /// <summary>
+    /// Makes a dialog of a backdrop and a <see cref="Kit.Panel"/>, which the stack's animations pop in.
+    /// </summary>
     public static T Framed<T>(this T dialog, string name, ISceneNode panel) where T : Dialog =>
         dialog.Named(name).Stretched().With(Kit.Backdrop(), panel);
 
@@ -43,14 +45,15 @@ static class StockDialogs
         view.RewardParticleRef.PlayOnActivation = false;
         return view.Framed(nameof(RewardPanel), Kit.Panel(Kit.Title().Says("Text_dialog_you_won"), null, Kit.Column(44,
                 Kit.Showcase(560,
-                    Kit.Group("Prize", view.IconImageRef = Kit.Icon("token", 128).Pulsing(0.05f)).Scaled(2.5f).At(0, 70),
+                    Kit.Group("Prize", view.IconImageRef = Kit.Icon("token", 128).Pulsing(0.05f))
+                        .Scaled(2.5f).At(0, 70),
                     view.NumberTextRef = Kit.Amount(108).Tinted(Theme.Lemon).Within(840).At(0, -180)),
                 Choice("Collect", Theme.Green, "Text_dialog_collect", view.OnClickCollect).Sized(560, 150)),
             Theme.Purple)).With(view.RewardParticleRef);
     }
 
     public static GeneralDialog General() =>
-        new GeneralDialog { m_ButtonNegativeBg = Theme.Red.Button, m_ButtonPositiveBg = Theme.Green.Button }
+        new GeneralDialog { m_ButtonNegativeBg = Theme.Red.Button, m_ButtonPositiveBg = Theme.Blue.Button }
             .Framed(nameof(GeneralDialog), Kit.Panel(Kit.Title().Says("Text_dialog_notice"), null, Kit.Column(56,
                 Kit.Paragraph(46).Named(GeneralDialog.CONTENT),
                 Kit.Row(80,
@@ -82,7 +85,8 @@ static class StockDialogs
 
         var view = new TargetHighlight();
         glow.Alpha = 0;
-        var shine = new Clip(TargetHighlight.SHINE, 1.2f, t => glow.Alpha = MathF.Abs(MathF.Sin(t * Blinks * MathF.PI)));
+        var shine = new Clip(TargetHighlight.SHINE, 1.2f,
+            t => glow.Alpha = MathF.Abs(MathF.Sin(t * Blinks * MathF.PI)));
         return glow.And(new Animator(shine with { Ended = view.OnAniFinish })).Object.Add(view);
     }
 

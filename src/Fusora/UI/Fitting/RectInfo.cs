@@ -1,6 +1,8 @@
 namespace Fusora.UI.Fitting;
 
-/// <summary>A widget's layout for one aspect ratio. Its edge offsets follow from the position, size and pivot.</summary>
+/// <summary>
+/// A widget's layout for one aspect ratio. Its edge offsets follow from the position, size and pivot.
+/// </summary>
 public sealed class RectInfo
 {
     public bool hasValue { get; set; }

@@ -1,10 +1,13 @@
 using Fusora.Game.Store;
+using Fusora.Sdk.Host;
 using Fusora.UI.Animation;
 using Fusora.UI.Views;
 
 namespace Fusora.UI.Layers;
 
-/// <summary>Base of a screen or dialog on the layer stack. Its object's name is the name that it is pushed by.</summary>
+/// <summary>
+/// Base of a screen or dialog on the layer stack. Its object's name is the name that it is pushed by.
+/// </summary>
 public class LayerMain : Component
 {
     /// <summary>Unset, the manager's default plays. It needs an end time, or the stack waits for ever.</summary>
@@ -74,6 +77,8 @@ public class LayerMain : Component
     {
         if (layerManager.GetVisibleLayersCount() > 1)
             PopLayer();
+        else if (AppUtils.HasHost())
+            AppUtils.MoveTaskToBack();
         else
             App.Quit();
     }

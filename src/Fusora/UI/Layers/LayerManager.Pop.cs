@@ -2,7 +2,9 @@ namespace Fusora.UI.Layers;
 
 public partial class LayerManager
 {
-    /// <summary>The layers to pop as soon as they are current and nothing moves, and whether each is to animate.</summary>
+    /// <summary>
+    /// The layers to pop as soon as they are current and nothing moves, and whether each is to animate.
+    /// </summary>
     readonly Dictionary<LayerMain, bool> mDisappearingLayers = [];
 
     /// <summary>Closes the top layer and returns it. Null, with nothing done, during a transition.</summary>
@@ -58,21 +60,24 @@ public partial class LayerManager
             SetBannerHeightInLocal(mBannerHeight);
             BringForward(mCurrentLayer);
         }
-        if (layerMain != mAnimatingLayer)
-            return;
-        StopTransition();
-        EndTransition(layerMain);
+        if (layerMain == mAnimatingLayer)
+        {
+            StopTransition();
+            EndTransition(layerMain);
+        }
+        else if (mAnimatingLayer == null)
+        {
+            RunWaitingRequest();
+        }
     }
 
     /// <summary>Makes sure that a dialog which is dismissed during a transition does close.</summary>
     internal void DismissLater(LayerMain dialog, bool animate)
     {
-        if (mAnimatingLayer == null || IsExiting(dialog))
-            return;
-        if (mLayerStack.Contains(dialog))
-            mDisappearingLayers.TryAdd(dialog, animate);
-        else if (m_Layers.Contains(dialog))
+        if (mDeferredPushes.Exists(push => FindLayer(push.Name) == dialog) && !mLayerStack.Contains(dialog))
             Discard(dialog);
+        else if (mAnimatingLayer != null && mLayerStack.Contains(dialog) && !IsExiting(dialog))
+            mDisappearingLayers.TryAdd(dialog, animate);
     }
 
     bool IsExiting(LayerMain? layer) => layer == mAnimatingLayer && layer != mCurrentLayer;

@@ -17,7 +17,9 @@ public partial class LayerManager
 
     public LayerMain? PushLayer(string layer, Message? msg) => PushLayer(layer, true, msg);
 
-    /// <summary>Brings a registered layer to the top. Null when the push has to wait for a running transition.</summary>
+    /// <summary>
+    /// Brings a registered layer to the top. Null when the push has to wait for a running transition.
+    /// </summary>
     public LayerMain? PushLayer(string layer, bool animate = true, Message? msg = null)
     {
         var pushed = RequireLayer(layer);
@@ -71,10 +73,13 @@ public partial class LayerManager
             ?? (layer.IsDialog() ? m_DialogDefaultEnterAnimation : m_LayerDefaultEnterAnimation);
         if (mAnimatingLayer != layer)
             return;
-        if (animate && animation != null && mLayerStack.Count > 1)
-            StartTransition(animation, layer, _ => OnEnterAnimationEnd(layer)).nextAnimation ??= layer.m_NormalAnimation;
-        else
+        if (!animate || animation == null || mLayerStack.Count == 1)
+        {
             OnEnterAnimationEnd(layer);
+            return;
+        }
+        var entering = StartTransition(animation, layer, _ => OnEnterAnimationEnd(layer));
+        entering.nextAnimation = layer.m_NormalAnimation ?? entering.nextAnimation;
     }
 
     KeyFrameAnimation StartTransition(AnimationAsset animation, LayerMain layer, OnAnimationEndDelegate onEnd)
@@ -104,7 +109,6 @@ public partial class LayerManager
         EndTransition(layer);
     }
 
-    /// <summary>Goes on with whatever was asked for meanwhile: dismissals first, then the queued pushes.</summary>
     void EndTransition(LayerMain layer)
     {
         // A hook may have closed the layer by force, which has ended its transition already.
@@ -112,6 +116,12 @@ public partial class LayerManager
             return;
         mAnimatingLayer = null;
         mLayersToRemove.Clear();
+        RunWaitingRequest();
+    }
+
+    /// <summary>Goes on with what was asked for during a transition: dismissals first, then queued pushes.</summary>
+    void RunWaitingRequest()
+    {
         if (mCurrentLayer != null && mDisappearingLayers.TryGetValue(mCurrentLayer, out bool animate))
             PopLayer(animate);
         else

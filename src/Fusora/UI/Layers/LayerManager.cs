@@ -28,13 +28,16 @@ public partial class LayerManager : Component
         {
             if (sInstance.Exists())
                 return sInstance;
-            sMainObject = Stage.Find(MAIN) ?? throw new InvalidOperationException($"No \"{MAIN}\" object found in scene.");
+            sMainObject = Stage.Find(MAIN)
+                ?? throw new InvalidOperationException($"No \"{MAIN}\" object found in scene.");
             return sInstance = sMainObject.Get<LayerManager>()
                 ?? throw new InvalidOperationException($"No \"{MAIN}\" object with LayerManager found in scene.");
         }
     }
 
-    /// <summary>The manager's object. A scene without one gets an empty stand-in, to host the animation driver.</summary>
+    /// <summary>
+    /// The manager's object. A scene without one gets an empty stand-in, to host the animation driver.
+    /// </summary>
     public static SceneObject MainObject =>
         sMainObject.Exists() ? sMainObject : sMainObject = Stage.Find(MAIN) ?? Stage.Add(new SceneObject(MAIN));
 

@@ -45,7 +45,9 @@ public sealed class ChromaPack : IWait
 
     bool IWait.IsDone => compressed;
 
-    /// <summary>In a later frame the callback gets the luma and the chroma texture, and owns them from then on.</summary>
+    /// <summary>
+    /// In a later frame the callback gets the luma and the chroma texture, and owns them from then on.
+    /// </summary>
     public static void Compress(Texture texture, bool forceOpaque, Action<Texture, Texture>? callback)
     {
         AsyncTaskScheduler.StartCoroutineStatic(Pack());

@@ -19,7 +19,7 @@ public static class ColorUtil
             ['#', .. var rest] => rest,
             _ => hex,
         };
-        uint value = uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint read) ? read : 0;
+        _ = uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value);
         return digits.Length <= RgbDigits ? value | OpaqueAlpha : value;
     }
 

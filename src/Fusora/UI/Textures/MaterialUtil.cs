@@ -16,12 +16,13 @@ public static class MaterialUtil
         if (!Enum.IsDefined(renderingMode))
             return;
         bool blends = renderingMode is RenderingMode.Fade or RenderingMode.Transparent;
+        bool cuts = renderingMode == RenderingMode.Cutout;
         var source = renderingMode == RenderingMode.Fade ? BlendFactor.SourceAlpha : BlendFactor.One;
-        material.RenderQueue = blends ? TransparentQueue : renderingMode == RenderingMode.Cutout ? CutoutQueue : ShaderQueue;
+        material.RenderQueue = blends ? TransparentQueue : cuts ? CutoutQueue : ShaderQueue;
         material.SetNumber("_SrcBlend", (int)source);
         material.SetNumber("_DstBlend", (int)(blends ? BlendFactor.OneMinusSourceAlpha : BlendFactor.Zero));
         material.SetNumber("_ZWrite", blends ? 0 : 1);
-        material.SetKeyword("_ALPHATEST_ON", renderingMode == RenderingMode.Cutout);
+        material.SetKeyword("_ALPHATEST_ON", cuts);
         material.SetKeyword("_ALPHABLEND_ON", renderingMode == RenderingMode.Fade);
         material.SetKeyword("_ALPHAPREMULTIPLY_ON", renderingMode == RenderingMode.Transparent);
     }

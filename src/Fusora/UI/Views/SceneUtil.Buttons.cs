@@ -47,7 +47,8 @@ public static partial class SceneUtil
     }
 
     /// <summary>Wires every object of a subtree whose tag contains "Button".</summary>
-    public static void AttachButtonsInViewTree(ISceneNode root, OnClickDelegate onClick, bool removeOldListeners = false)
+    public static void AttachButtonsInViewTree(
+        ISceneNode root, OnClickDelegate onClick, bool removeOldListeners = false)
     {
         foreach (var go in root.Object.Subtree().Where(node => node.Tag.Contains(TAG_BUTTON)))
             AttachButton(go, onClick, removeOldListeners);

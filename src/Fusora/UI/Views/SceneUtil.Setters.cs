@@ -14,7 +14,8 @@ public static partial class SceneUtil
     public static void SetImageMaterial(ISceneNode obj, Material? material) =>
         obj.Object.Require<Image>().Material = material;
 
-    public static void SetRawImage(ISceneNode obj, Texture? texture) => obj.Object.Require<RawImage>().Texture = texture;
+    public static void SetRawImage(ISceneNode obj, Texture? texture) =>
+        obj.Object.Require<RawImage>().Texture = texture;
 
     public static void SetRawImageMaterial(ISceneNode obj, Material? material) =>
         obj.Object.Require<RawImage>().Material = material;
@@ -69,7 +70,8 @@ public static partial class SceneUtil
     public static bool IsComponentEnabled<T>(SceneObject go) where T : Component => go.Get<T>() is { Enabled: true };
 
     /// <summary>Makes a rectangle, or else the label's own, as wide as the text wants to be.</summary>
-    public static void ApplyTextWidth(Label text, LayoutRect? rt = null) => (rt ?? text.Rect).Width = text.PreferredWidth;
+    public static void ApplyTextWidth(Label text, LayoutRect? rt = null) =>
+        (rt ?? text.Rect).Width = text.PreferredWidth;
 
     public static void ApplyTextHeight(Label text, LayoutRect? rt = null) =>
         (rt ?? text.Rect).Height = text.PreferredHeight;

@@ -47,7 +47,8 @@ public static partial class SceneUtil
             if (DBG_SCENE_SWITCH_TIME)
                 Debug.Log($"Load Scene: {sceneName} time={(long)((Time.RealElapsed - sSceneLoadTime) * 1000)}");
             var switcher = ShowSwitcher();
-            UIAnimationManager.StartAnimation("scene_enter", switcher).endListener = _ => switcher.Active = sSceneMaskOn;
+            var uncovering = UIAnimationManager.StartAnimation("scene_enter", switcher);
+            uncovering.endListener = _ => switcher.Active = sSceneMaskOn;
         }
         sceneMaskColor = sDefaultMaskColor;
     }

@@ -62,7 +62,8 @@ public static partial class SceneUtil
         node.Object.ToLocal(Screen.ToWorld(screenPos));
 
     /// <summary>The scale that fits a design to a screen: by width at a match of 0, by height at 1.</summary>
-    public static float CaculateCanvasScaleFactor(Vector2 designSize, Vector2 screenSize, float matchWidthOrHeight = 0.5f)
+    public static float CaculateCanvasScaleFactor(
+        Vector2 designSize, Vector2 screenSize, float matchWidthOrHeight = 0.5f)
     {
         var doublings = Vector2.Log2(screenSize / designSize);
         return MathF.Pow(2, Mathf.Lerp(doublings.X, doublings.Y, matchWidthOrHeight));
