@@ -14,7 +14,8 @@ static class BoardAudit
         && board.LiveCells().All(cell => board.GetNodeInGrid(cell)?.IsPitchOn() != true)
         && !GameMovingManager.Instance.DrivingCars.Any(copy => copy.needUpgrade);
 
-    public static string[] Faults() => [.. GameManager.Instance.LiveCells().SelectMany(FaultsOfCell), .. FaultsOfTotals()];
+    public static string[] Faults() =>
+        [.. GameManager.Instance.LiveCells().SelectMany(FaultsOfCell), .. FaultsOfTotals()];
 
     static IEnumerable<string> FaultsOfCell(Cell cell)
     {
@@ -44,8 +45,9 @@ static class BoardAudit
         var copies = items.OfType<BasePlaneComponent>().Select(car => car.GetPlaneMoving()).OfType<BasePlaneMoving>();
         double profit = driving.Select(copy => copy._ItemNodeData).Sum(row =>
             Helper.GetRealValue(row.ProfitPerSec, row.ProfitPerSecUnit) * EarningManager.UpgradeFactor(row));
+        int shown = Stage.ActiveObjects().Count(node => node.Get<NodeComponent>() is not (null or NodeGridComponent));
 
-        if (Stage.ActiveObjects().Count(node => node.Get<NodeComponent>() is not (null or NodeGridComponent)) != items.Count)
+        if (shown != items.Count)
             yield return "An item shows that is on no slot";
         if (!copies.ToHashSet().SetEquals(driving) || board._NumberBaseActive != driving.Count)
             yield return "The cars on the track are not those on the slots";

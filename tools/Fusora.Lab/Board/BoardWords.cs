@@ -4,7 +4,9 @@ using Fusora.Lab.Driver;
 
 namespace Fusora.Lab.Board;
 
-/// <summary>The board as the player sees it. Not part of the driver, whose code cannot reach the running game's classes.</summary>
+/// <summary>
+/// The board as the player sees it. Not part of the driver, whose code cannot reach the running game's classes.
+/// </summary>
 public static class BoardWords
 {
     static GameManager Board => GameManager.Instance;
@@ -25,13 +27,16 @@ public static class BoardWords
         /// <summary>No car is held, no drop or merge is playing, and no driving car waits for its new level.</summary>
         public bool BoardIsAtRest => game.Run(() => BoardAudit.IsAtRest());
 
-        /// <summary>Where the slots, the free list, the track, the profit and the save of a board at rest disagree.</summary>
+        /// <summary>
+        /// Where the slots, the free list, the track, the profit and the save of a board at rest disagree.
+        /// </summary>
         public string[] BoardFaults() => game.Run(() => BoardAudit.Faults());
 
         public Vector2 Slot(int x, int y) => game.Run(() => Board.GetPositionWithIndex(x, y));
 
         /// <summary>The level of the car on a slot; null when it holds none.</summary>
-        public int? CarAt(int x, int y) => game.Run(() => (Board.GetNodeInGrid(x, y) as BasePlaneComponent)?.GetLevel());
+        public int? CarAt(int x, int y) =>
+            game.Run(() => (Board.GetNodeInGrid(x, y) as BasePlaneComponent)?.GetLevel());
 
         /// <summary>The level of the car inside the box on a slot; null when it holds no box.</summary>
         public int? BoxAt(int x, int y) => game.Run(() => (Board.GetNodeInGrid(x, y) as BoxBehaviour)?.GetLevel());

@@ -9,7 +9,9 @@ using static Fusora.Game.Config.PoolEnums;
 
 namespace Fusora.Game.Board;
 
-/// <summary>A car parked on a slot. Its picture is a child, so that lifting it leaves the car's own scale free.</summary>
+/// <summary>
+/// A car parked on a slot. Its picture is a child, so that lifting it leaves the car's own scale free.
+/// </summary>
 public sealed class BasePlaneComponent(SpriteRenderer sprite_renderer) : NodeComponent(PoolId.BaseItemGrid), IIdle
 {
     const float SellShare = 0.01f;

@@ -37,7 +37,8 @@ static class BoardEffects
             Flash("ring", Theme.White, zoom: 0.6f),
             Burst("fx/spark", count: 7, speed: 400, width: 36, [Theme.Lemon, Theme.Gold]),
         ]),
-        Effect(PoolId.FxCoinGet, () => [Burst("icons/coin", 9, speed: 650, width: 54, [Theme.White], DrawOrder.AboveHud)]),
+        Effect(PoolId.FxCoinGet, () =>
+            [Burst("icons/coin", 9, speed: 650, width: 54, [Theme.White], DrawOrder.AboveHud)]),
         Effect(PoolId.FxSmoke, () => [Dust()]),
         Effect(PoolId.FxSunshine, () => [Flash("glow", Theme.Lemon, zoom: 2)])).Named("Board pools");
 

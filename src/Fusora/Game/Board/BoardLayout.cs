@@ -17,7 +17,8 @@ static class BoardLayout
     {
         var sellArea = new Image("art/board/sell_area").Named("Sell").Sized(390, 200)
             .With(Kit.Outlined(42).Within(330).Says(() => ApplicationLanguage.Text_label_sell).At(0, -46));
-        var finish = Picture("board/finish_line", DrawOrder.Scenery).Named("Finish line").Placed(TrackLayout.FinishLine);
+        var finish = Picture("board/finish_line", DrawOrder.Scenery)
+            .Named("Finish line").Placed(TrackLayout.FinishLine);
         var pile = Picture("icons/coin_pile", DrawOrder.Slots, zoom: 0.62f).Placed(Screen.PictureToWorld(1110, 1330));
         var board = new GameManager
         {
@@ -69,7 +70,8 @@ static class BoardLayout
         {
             _TransformOutlineSelect = match.And(Animator.Looping(0.7f, t => match.Scaled(1.02f + 0.03f * Wave(t))))
                 .Hidden().Object,
-            transform_lock = Kit.Column(0, Kit.Icon("lock", 80), price).And(new Canvas(DrawOrder.Slots)).Hidden().Object,
+            transform_lock = Kit.Column(0, Kit.Icon("lock", 80), price)
+                .And(new Canvas(DrawOrder.Slots)).Hidden().Object,
             label_unlock_price = price,
             transform_level_group = Kit.Badge(level, 60).And(new Canvas(DrawOrder.BoardItems + 1)).At(56, -56),
             transform_level_text = level,

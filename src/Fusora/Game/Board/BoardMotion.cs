@@ -1,6 +1,8 @@
 namespace Fusora.Game.Board;
 
-/// <summary>The small animations that cars, boxes and slots share. Each first finishes what the object was doing.</summary>
+/// <summary>
+/// The small animations that cars, boxes and slots share. Each first finishes what the object was doing.
+/// </summary>
 static class BoardMotion
 {
     public const float ScaleTime = 0.25f;

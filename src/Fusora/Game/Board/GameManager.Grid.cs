@@ -123,7 +123,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>Works out the live slots from the player's level and extra slots, and lays the board out.</summary>
-    /// <param name="type"><see cref="GrowthAtStart"/>, <see cref="GrowthByLevel"/> or <see cref="GrowthByVideo"/>.</param>
+    /// <param name="type">
+    /// <see cref="GrowthAtStart"/>, <see cref="GrowthByLevel"/> or <see cref="GrowthByVideo"/>.
+    /// </param>
     public void InstanceBase(int type)
     {
         int previous = _MaxNodeActive;

@@ -115,7 +115,9 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
             PayCoins();
     }
 
-    /// <summary>Whether the car inside is far enough behind the player's best to offer a video for a better one.</summary>
+    /// <summary>
+    /// Whether the car inside is far enough behind the player's best to offer a video for a better one.
+    /// </summary>
     public bool CheckUpgrade() =>
         GetLevel() <= PlayerData.LastLevelUnlocked - UpgradeGap && this.IsRewardVideoAvailable();
 

@@ -77,7 +77,9 @@ public sealed class EarningManager : Singleton<EarningManager>
         Helper.FixUnit(ref value, ref unit);
     }
 
-    /// <summary>Like <see cref="GetRateReward"/>, but on an empty track it counts one car of the second-best level.</summary>
+    /// <summary>
+    /// Like <see cref="GetRateReward"/>, but on an empty track it counts one car of the second-best level.
+    /// </summary>
     public void GetRealReward(int rate, out double value, out int unit)
     {
         GetRateReward(rate, out value, out unit);

@@ -62,7 +62,9 @@ public sealed class GameMovingManager : Singleton<GameMovingManager>
         Contains.StartIndexPoint = _StartIndexPoint;
     }
 
-    /// <summary>Starts laps of <paramref name="time"/> seconds at a waypoint, or anywhere if that is negative.</summary>
+    /// <summary>
+    /// Starts laps of <paramref name="time"/> seconds at a waypoint, or anywhere if that is negative.
+    /// </summary>
     public void RegisterMoving(BasePlaneMoving iMoving, ItemNodeData itemNodeData, int indexPoint, float time)
     {
         if (_IMovingObject.Contains(iMoving))

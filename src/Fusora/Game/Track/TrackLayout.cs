@@ -88,7 +88,9 @@ static class TrackLayout
             cloud.Placed(Screen.PictureToWorld(float.Lerp(-Margin, Screen.Width + Margin, (t + head) % 1), y))));
     }
 
-    /// <summary>The road as a dense curve that starts at the finish line, from which even waypoints are taken.</summary>
+    /// <summary>
+    /// The road as a dense curve that starts at the finish line, from which even waypoints are taken.
+    /// </summary>
     static CurvedPath CentreLine()
     {
         const int Samples = 360;

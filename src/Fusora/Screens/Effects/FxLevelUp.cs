@@ -2,7 +2,9 @@ using Fusora.Screens.Language;
 
 namespace Fusora.Screens.Effects;
 
-/// <summary>A "level up" caption that floats up from a car or an upgrade row. The label is a child of its object.</summary>
+/// <summary>
+/// A "level up" caption that floats up from a car or an upgrade row. The label is a child of its object.
+/// </summary>
 public sealed class FxLevelUp(Label text_level_up) : Component
 {
     const float Rise = 1;

@@ -13,7 +13,8 @@ static class BoardPlay
     public static void DragSlot(this TestGame game, (int X, int Y) from, (int X, int Y) to) =>
         game.Drag(game.Slot(from.X, from.Y), game.Slot(to.X, to.Y));
 
-    public static double Coins(this TestGame game) => game.Run(() => PlayerData.Coins * Math.Pow(1000, PlayerData.CoinUnit));
+    public static double Coins(this TestGame game) =>
+        game.Run(() => PlayerData.Coins * Math.Pow(1000, PlayerData.CoinUnit));
 
     public static void AssertConsistent(this TestGame game)
     {

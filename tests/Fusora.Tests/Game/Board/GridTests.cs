@@ -62,14 +62,16 @@ public class GridTests
     [Fact]
     public void The_guides_are_pointed_at_the_first_pair_and_the_first_box()
     {
-        using var game = BoardPlay.Start(save => save.Car(0, 0, 30).Car(1, 0, 30).Car(2, 0, 2).Car(0, 1, 2).Box(3, 0, 2));
+        using var game = BoardPlay.Start(save =>
+            save.Car(0, 0, 30).Car(1, 0, 30).Car(2, 0, 2).Car(0, 1, 2).Box(3, 0, 2));
 
         var pair = game.Run(() => GameManager.Instance.GetMergeItem(out var start, out var end)
             ? (start.GetPosition(), end.GetPosition())
             : default);
 
         Assert.Equal((game.Slot(2, 0), game.Slot(0, 1)), pair);
-        Assert.Equal([game.Slot(0, 0), game.Slot(1, 0)], game.Run(() => GameManager.Instance.GetRandomFreeToUseItemNode()));
+        Assert.Equal(
+            [game.Slot(0, 0), game.Slot(1, 0)], game.Run(() => GameManager.Instance.GetRandomFreeToUseItemNode()));
         Assert.Equal(game.Slot(3, 0), game.Run(() => GameManager.Instance.GetPositionBusyItemNode()));
     }
 }

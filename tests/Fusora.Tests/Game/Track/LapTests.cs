@@ -48,7 +48,8 @@ public class LapTests
         game.WaitUntil(() => game.CarAt(1, 0) == 4);
 
         // Taken off the track in the very frame, before the merged car has reached a waypoint.
-        game.Run(() => GameManager.Instance.DeletePlaneMoving((BasePlaneComponent)GameManager.Instance.GetNodeInGrid(1, 0)!));
+        game.Run(() =>
+            GameManager.Instance.DeletePlaneMoving((BasePlaneComponent)GameManager.Instance.GetNodeInGrid(1, 0)!));
         game.AssertConsistent();
         Assert.Equal("1/6", game.Text("Driving count"));
     }
