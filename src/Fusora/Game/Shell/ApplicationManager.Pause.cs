@@ -41,8 +41,8 @@ public sealed partial class ApplicationManager
         double stayed = GetGameTime();
         SaveLastTimeOnline();
         GameSensorsHelper.Track(GameSensorsID.FUSORA_QUIT, SensorDataHelper.NewData("stay_time", stayed));
-        GameSdkHelper.StatisticsFor103(
-            FUSORA_QUIT, FormattableString.Invariant($"{stayed}"), $"{PlayerData.LastLevelUnlocked}", $"{PlayerData.Level}");
+        GameSdkHelper.StatisticsFor103(FUSORA_QUIT,
+            FormattableString.Invariant($"{stayed}"), $"{PlayerData.LastLevelUnlocked}", $"{PlayerData.Level}");
     }
 
     void Resume()

@@ -8,7 +8,7 @@ using Fusora.UI.Loading;
 
 namespace Fusora.Game.Startup;
 
-/// <summary>The first scene's work: starts the kit and analytics, waits for neither, loads the tables and moves on.</summary>
+/// <summary>Starts the kit and analytics, waits for neither, loads the tables and moves on.</summary>
 public sealed class GameInit(SceneEnums.SceneID sceneID) : Component
 {
     /// <summary>Loads the data and the next scene after a delay.</summary>

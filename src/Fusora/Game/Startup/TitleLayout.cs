@@ -4,7 +4,7 @@ using Fusora.UI.Loading;
 
 namespace Fusora.Game.Startup;
 
-/// <summary>The loading scene's picture: the logo over the track, a car on its lap, and a parade of those to come.</summary>
+/// <summary>The loading scene: the logo over the track, a car on its lap, and a parade of those to come.</summary>
 static class TitleLayout
 {
     const int ShowSeconds = 2;

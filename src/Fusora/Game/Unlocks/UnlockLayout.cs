@@ -18,8 +18,9 @@ static class UnlockLayout
                     Kit.Badge(view.label_level = Kit.Outlined(48), 92),
                     view._NameItem = Kit.Heading(72).Named("Name").Within(780)),
                 Figure("speedometer", view._LabelSpeed = Kit.Label(), view._ProcessBarSpeed = Kit.Bar(Theme.Blue, 560)),
-                Figure("coin", view._LabelEarning = Kit.Label(), view._ProcessBarEarning = Kit.Bar(Theme.Gold, 560).With(
-                    view.label_earning_coin_value = Kit.Outlined(38).Named("Profit").Within(500))),
+                Figure("coin", view._LabelEarning = Kit.Label(),
+                    view._ProcessBarEarning = Kit.Bar(Theme.Gold, 560).With(
+                        view.label_earning_coin_value = Kit.Outlined(38).Named("Profit").Within(500))),
                 Kit.Note(36).Says("Text_description_here_your_reward").Wrapped(Kit.ContentWidth),
                 Kit.VideoButton(view.WatchAdsDoubleReward,
                     Kit.Price("coin", view.label_value_share = Kit.Amount(60).Within(280)),

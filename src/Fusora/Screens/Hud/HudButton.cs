@@ -23,7 +23,8 @@ public sealed class HudButton : Component
     {
         (this.swatch, this.unlockLevel) = (swatch, unlockLevel);
         Icon = Kit.Icon(icon, Size * 0.76f);
-        Caption = Kit.Outlined(32).Says(caption).Within(CaptionWidth).Named("Caption").At(Anchor.Bottom, 0, CaptionDrop);
+        Caption = Kit.Outlined(32).Says(caption).Within(CaptionWidth).Named("Caption")
+            .At(Anchor.Bottom, 0, CaptionDrop);
         padlock = Padlock(unlockLevel);
         throb = Animator.Looping(0.8f, t => Icon.Scaled(1 + 0.07f * MathF.Sin(t * MathF.Tau)));
         throb.Default = null;

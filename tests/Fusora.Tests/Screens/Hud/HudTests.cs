@@ -52,10 +52,12 @@ public sealed class HudTests
     [InlineData(true, true, true, true)]
     public void Real_rewards_show_only_to_campaign_players(bool campaign, bool paysCash, bool prizes, bool cash)
     {
-        var options = new LaunchOptions { Services = LaunchOptions.NoServices, Campaign = campaign, CashRewards = paysCash };
+        var options =
+            new LaunchOptions { Services = LaunchOptions.NoServices, Campaign = campaign, CashRewards = paysCash };
         using var game = TestGame.Start(_ => { }, new TestSetup { Options = options });
         Assert.Equal((prizes, cash), (game.IsShowing("Hud/Prizes"), game.IsShowing("Hud/CashRewards")));
     }
 
-    static int Boxes(TestGame game) => game.Run(() => Stage.ActiveObjects().Count(node => node.Get<BoxBehaviour>() != null));
+    static int Boxes(TestGame game) =>
+        game.Run(() => Stage.ActiveObjects().Count(node => node.Get<BoxBehaviour>() != null));
 }
