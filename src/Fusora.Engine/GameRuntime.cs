@@ -81,10 +81,11 @@ public sealed class GameRuntime
         Scene.RunFirstFrames();
         Scene.Broadcast(static component => component.RunLateTick());
         Scene.EndFrame();
-        foreach (var root in Scene.Roots)
+        // By index: a widget may add a root while it is being arranged.
+        for (int i = 0; i < Scene.Roots.Count; i++)
         {
-            if (root.Active)
-                Layout.Rebuild(root);
+            if (Scene.Roots[i].Active)
+                Layout.Rebuild(Scene.Roots[i]);
         }
         Preferences.EndFrame();
         isStepping = false;

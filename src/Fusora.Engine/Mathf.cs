@@ -18,6 +18,17 @@ public static class Mathf
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>One step of a critically damped spring that takes about the smoothing time to reach its target.</summary>
+    public static float SmoothDamp(
+        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
+    {
+        float stiffness = 2 / smoothTime, decay = MathF.Exp(-stiffness * deltaTime);
+        float gap = Clamp(current - target, -maxSpeed * smoothTime, maxSpeed * smoothTime);
+        float drift = (velocity + stiffness * gap) * deltaTime;
+        velocity = (velocity - stiffness * drift) * decay;
+        return current - gap + (gap + drift) * decay;
+    }
+
     /// <summary>Wraps a value into [0, length), also when it is negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 }

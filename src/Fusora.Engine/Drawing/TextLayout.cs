@@ -1,15 +1,18 @@
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Fusora.Engine.Drawing;
 
 /// <summary>A text broken into lines and fitted to a box. Its own space starts at the block's top left, y down.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     const string ColorOpen = "<color=";
     const string ColorClose = "</color>";
     const string NeverStartsLine = "，。！？、：；）》”…%!?:;,.";
     const int FirstIdeograph = 0x2E80;
+    const int ObjectPlaceholder = 0xFFFC;
 
     /// <summary>Capitals are this tall, and are what is centred in a line.</summary>
     const float CapHeight = 0.71f;
@@ -33,7 +36,7 @@ internal sealed class TextLayout
         for (int i = 0; i < text.Length;)
         {
             var rest = text.AsSpan(i);
-            if (markup && rest[0] == '<' && ReadTag(rest, colors ??= []) is > 0 and var length)
+            if (markup && rest[0] == '<' && Math.Max(ReadTag(rest, colors ??= []), ReadQuad(text, i)) is > 0 and var length)
             {
                 i += length;
                 continue;
@@ -62,6 +65,13 @@ internal sealed class TextLayout
             if (FontSize <= smallest || (!splitWord && Size.X <= box.X + 0.5f && height <= box.Y + 0.5f))
                 return;
         }
+    }
+
+    /// <summary>The first line always stays.</summary>
+    public void DropLinesBelow(float height)
+    {
+        while (lines.Count > 1 && Size.Y - (style.LineHeight - 1) * FontSize > height + 0.5f)
+            lines.RemoveAt(lines.Count - 1);
     }
 
     /// <summary>The box of the character at an index of the source text; null for markup and swallowed blanks.</summary>
@@ -103,6 +113,21 @@ internal sealed class TextLayout
             return 0;
         colors.Push(color);
         return end + 1;
+    }
+
+    [GeneratedRegex(@"\G<quad Size=([0-9]+),? Width=([0-9]+(?:\.[0-9]+)?)>")]
+    private static partial Regex QuadTag();
+
+    /// <summary>Adds the blank of a quad tag at that index, as one character. The length of the tag, or 0.</summary>
+    int ReadQuad(string text, int index)
+    {
+        if (QuadTag().Match(text, index) is not { Success: true } tag)
+            return 0;
+        var blank = style.Font.GlyphOf(' ') with { Advance = Number(1) * Number(2) / style.Size };
+        characters.Add(new Character(ObjectPlaceholder, index, blank, null));
+        return tag.Length;
+
+        float Number(int group) => float.Parse(tag.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
     void DrawOutline(Painter painter, Vector2 topLeft, Color color)

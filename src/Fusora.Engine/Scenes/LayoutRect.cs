@@ -10,6 +10,8 @@ public sealed class LayoutRect
 
     internal LayoutRect(SceneObject owner) => this.owner = owner;
 
+    public SceneObject Object => owner;
+
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
     public Vector2 AnchorMax { get; set; } = Anchor.Center;
     public Vector2 Pivot { get; set; } = Anchor.Center;

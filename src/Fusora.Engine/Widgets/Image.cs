@@ -24,6 +24,8 @@ public class Image(Sprite? sprite = null) : SelfSizingWidget, IFillable
 
     public Axis FillAxis { get; set; }
 
+    public override float PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? 0;
+
     protected internal override void Arrange()
     {
         if (Sprite != null)

@@ -12,7 +12,7 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
 {
     readonly TextLayout layout = new();
     (string Text, TextStyle Style, bool Markup)? parsed;
-    (Vector2 Box, bool Wrap, float Alignment)? fitted;
+    (Vector2 Box, bool Wrap, float Alignment, bool Truncate)? fitted;
 
     [AllowNull]
     public string Text { get; set => field = value ?? ""; } = text;
@@ -24,7 +24,13 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
 
     public bool Wrap { get; set; }
 
-    /// <summary>Whether &lt;color=#rrggbb&gt; tags apply. Turn it off for text from outside the game.</summary>
+    /// <summary>Drops the lines that do not fit the rectangle even at the smallest size.</summary>
+    public bool Truncate { get; set; }
+
+    /// <summary>
+    /// Whether tags apply: &lt;color=#rrggbb&gt;, and &lt;quad Size=40 Width=1.5&gt; for a blank 60 pixels wide. Turn it
+    /// off for text from outside the game.
+    /// </summary>
     public bool Markup { get; set; } = true;
 
     /// <summary>The width beyond which an unsized label shrinks or wraps instead of growing.</summary>
@@ -72,6 +78,8 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
         ? box with { X = TextBounds.X + box.X, Y = TextBounds.Max.Y - box.Y - box.Height }
         : null;
 
+    public override float PreferredSize(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+
     protected internal override void Arrange()
     {
         if (FitsWidth || FitsHeight)
@@ -94,10 +102,12 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
             (parsed, fitted) = ((Text, Style, Markup), null);
             layout.SetText(Text, Style, Markup);
         }
-        if (fitted != (box, Wrap, Alignment.X))
+        if (fitted != (box, Wrap, Alignment.X, Truncate))
         {
-            fitted = (box, Wrap, Alignment.X);
+            fitted = (box, Wrap, Alignment.X, Truncate);
             layout.Fit(box, Wrap, Alignment.X);
+            if (Truncate)
+                layout.DropLinesBelow(box.Y);
         }
         return layout;
     }

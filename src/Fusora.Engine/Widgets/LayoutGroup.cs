@@ -13,15 +13,15 @@ public abstract class LayoutGroup : SelfSizingWidget
     /// <summary>Where the children gather when there is room to spare; one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    public override float PreferredSize(Axis axis)
+    {
+        Layout.Rebuild(Object);
+        return (Measure(items) + Padding.Total)[(int)axis];
+    }
+
     protected internal sealed override void Arrange()
     {
-        items.Clear();
-        var children = Object.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (children[i] is { Active: true, HasRect: true, Rect.IgnoresLayout: false } child)
-                items.Add(child.Rect);
-        }
+        Layout.CollectItems(Object, items);
         var content = Measure(items);
         FitTo(content + Padding.Total);
         var room = Padding.Shrink(Rect.Bounds);

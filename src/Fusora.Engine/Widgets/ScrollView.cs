@@ -40,6 +40,25 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     public float MaxOffset => Math.Max(0, (Content.Rect.Size - Rect.Size)[(int)Axis]);
 
+    /// <summary>
+    /// The place from 0 to 1: x is 0 at the left end, y is 1 at the top. Setting it stops any movement; content that
+    /// fits the view stays where it is.
+    /// </summary>
+    public Vector2 NormalizedPosition
+    {
+        get
+        {
+            float share = MaxOffset > 0 ? Offset / MaxOffset : 0;
+            return Axis == Axis.Vertical ? new Vector2(0, 1 - share) : new Vector2(share, 1);
+        }
+        set
+        {
+            StopMovement();
+            if (MaxOffset > 0)
+                Offset = (Axis == Axis.Vertical ? 1 - value.Y : value.X) * MaxOffset;
+        }
+    }
+
     /// <summary>Pixels of offset a second.</summary>
     public float Velocity { get; set; }
 

@@ -14,6 +14,12 @@ public abstract class SelfSizingWidget : Widget
         Rect.SizeDelta.X == 0 && Rect.AnchorMin.X == Rect.AnchorMax.X,
         Rect.SizeDelta.Y == 0 && Rect.AnchorMin.Y == Rect.AnchorMax.Y);
 
+    /// <summary>The size that the content asks for along an axis.</summary>
+    public virtual float PreferredSize(Axis axis) => 0;
+
+    /// <summary>From now on the size along this axis is set from outside, and no longer follows the content.</summary>
+    public void StopFitting(Axis axis) => fits = axis == Axis.Horizontal ? (false, FitsHeight) : (FitsWidth, false);
+
     /// <summary>Runs at the end of every frame, after the children's.</summary>
     protected internal abstract void Arrange();
 
