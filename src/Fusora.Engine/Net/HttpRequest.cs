@@ -9,6 +9,8 @@ namespace Fusora.Engine.Net;
 /// </summary>
 public sealed class HttpRequest(string url, string method = "GET") : IWait, IDisposable
 {
+    public const string FilePrefix = "file://";
+
     const string ContentType = "Content-Type";
     const int FirstErrorStatus = 400;
 
@@ -29,6 +31,9 @@ public sealed class HttpRequest(string url, string method = "GET") : IWait, IDis
 
     /// <summary>A file to take the answer's body in place of <see cref="Data"/>. Half a file is never left.</summary>
     public string? DownloadPath { get; set; }
+
+    /// <summary>Lets the url be <see cref="FilePrefix"/> and a path. Leave it off for a url from a server.</summary>
+    public bool ReadsFiles { get; init; }
 
     public bool IsDone { get; private set; }
 

@@ -36,6 +36,9 @@ internal sealed class HttpTransfer
     {
         try
         {
+            if (request.ReadsFiles && request.Url.StartsWith(HttpRequest.FilePrefix, StringComparison.Ordinal))
+                return await ReadFile(request.Url).ConfigureAwait(false);
+
             using var message = CreateMessage(request);
             using var response = await client
                 .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token)
@@ -51,6 +54,15 @@ internal sealed class HttpTransfer
             DiscardFile();
             return HttpResult.Failure(error.Message);
         }
+    }
+
+    async Task<HttpResult> ReadFile(string url)
+    {
+        // A path that was only given the prefix may hold "#" or "%", which mean something else in an address.
+        string path = url[HttpRequest.FilePrefix.Length..];
+        if (!File.Exists(path))
+            path = new Uri(url).LocalPath;
+        return HttpResult.None with { Body = await File.ReadAllBytesAsync(path, cancellation.Token).ConfigureAwait(false) };
     }
 
     async Task<byte[]> Receive(HttpContent content)

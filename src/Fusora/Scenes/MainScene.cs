@@ -24,6 +24,7 @@ using Fusora.Screens.Language;
 using Fusora.Screens.Messages;
 using Fusora.Screens.Sound;
 using Fusora.UI.Dialogs;
+using Fusora.UI.IconText;
 
 namespace Fusora.Scenes;
 
@@ -34,6 +35,7 @@ static class MainScene
     [
         // Pools
         new PoolManager(),
+        EmojiTextLayout.BuildPool(),
         BoardEffects.Pools(),
         RewardEffectsLayout.Build(),
 

@@ -1,5 +1,6 @@
 using Fusora.Core.Loading;
 using Fusora.UI.Dialogs;
+using Fusora.UI.IconText;
 using Fusora.UI.Views;
 
 namespace Fusora.Scenes;
@@ -17,5 +18,6 @@ static class Templates
     {
         foreach (var (path, build) in All)
             PackagedResources.Register(path, build);
+        EmojiTextLayout.Register();
     }
 }

@@ -1,6 +1,6 @@
 namespace Fusora.Core.Web;
 
-/// <summary>A scheduler task that makes one plain GET, with no time limit.</summary>
+/// <summary>A scheduler task that makes one plain GET or reads one local file, with no time limit.</summary>
 public abstract class LegacyWebAsyncTask(string url) : HttpTask(url)
 {
     public bool Canceled => mCanceled;
@@ -8,7 +8,7 @@ public abstract class LegacyWebAsyncTask(string url) : HttpTask(url)
     /// <summary>Runs unless the task was cancelled. <paramref name="error"/> is null on success.</summary>
     protected abstract IEnumerator? OnLoaderDone(HttpRequest loader, string? error);
 
-    private protected sealed override HttpRequest Prepare() => HttpRequest.Get(url);
+    private protected sealed override HttpRequest Prepare() => new(url) { ReadsFiles = true };
 
     private protected sealed override float ProgressOf(HttpRequest request) => request.DownloadProgress;
 

@@ -1,3 +1,5 @@
+using Fusora.UI.Views;
+
 namespace Fusora.UI.Lists;
 
 /// <summary>Tells a list how many items there are, and makes and fills their views.</summary>

@@ -1,4 +1,5 @@
 using Fusora.Core.Loading;
+using Fusora.UI.Views;
 
 namespace Fusora.UI.Lists;
 
@@ -16,7 +17,7 @@ public sealed class GeneralViewHolder(SceneObject view) : ViewHolder(view)
         string key = optionalKey is { Length: > 0 } ? optionalKey : name is { Length: > 0 } ? name : "/";
         var component = mComponents.GetValueOrDefault(key);
         if (!component.Exists() && GetObject().IsAlive)
-            component = mComponents[key] = SceneUtil.FindChildComponent<T>(GetObject(), name ?? "");
+            component = mComponents[key] = SceneUtil.FindChildComponent<T>(GetObject(), name);
         return component as T;
     }
 }
