@@ -1,0 +1,135 @@
+using System.Text.Json.Nodes;
+using Fusora.Core.Utilities;
+
+namespace Fusora.Rewards.Client;
+
+// Lottery activities. A play is held until it is claimed or dropped, and only the claim pays.
+public sealed partial class WindfallManager
+{
+    readonly Dictionary<string, Activity> mLottery = [];
+    readonly Dictionary<string, Play> mLotteryPlays = [];
+    readonly JsonArray mEmptyArray = [];
+
+    public void QueryLottery(Action? next) => QueryLottery(silent: false, next);
+
+    /// <param name="silent">Lets a failure pass, without a retry and without <paramref name="next"/>.</param>
+    public void QueryLottery(bool silent, Action? next) => SendRequest(Api + "lottery", post: false, null, request =>
+    {
+        if (request.responseFailed)
+        {
+            if (!silent)
+                OnFailed(() => QueryLottery(next));
+            return;
+        }
+        foreach (var record in request.responseData.Elements())
+            mLottery[record.Field("name").AsText()] = Activity.From(record);
+        mOnDailyLimitListener?.Invoke();
+        next?.Invoke();
+    });
+
+    /// <summary>Today's plays of an activity; none for one that the service did not list.</summary>
+    public void GetLotteryDailyLimit(string activityName, out int limit, out int consumed) =>
+        (_, limit, consumed) = mLottery.GetValueOrDefault(activityName);
+
+    /// <summary>
+    /// Plays once, and with <paramref name="claim"/> claims the play. While a play is held it stands in for a new one,
+    /// and without a claim the callback gets <see cref="WindfallResponse.Success"/> at once.
+    /// </summary>
+    public void GetLottery(string activityName, bool claim, Action<WindfallResponse>? callback)
+    {
+        if (IsHolding(activityName) && claim)
+            ClaimLottery(activityName, callback);
+        else if (IsHolding(activityName))
+            callback?.Invoke(WindfallResponse.Success);
+        else if (!mLottery.TryGetValue(activityName, out var activity))
+            callback?.Invoke(WindfallResponse.Failed);
+        else
+            SendPlay("lottery", $$"""{"lottery_ids":[{{activity.Id.ToText()}}]}""", callback, OnAnswer);
+
+        void OnAnswer(WindfallResponse code, JsonNode data)
+        {
+            mLotteryPlays[activityName] = new Play(data.Field("awards") as JsonArray)
+            {
+                HeldId = data.Field("play_id").AsLong(),
+            };
+            if (code != WindfallResponse.LotteryWin)
+                ConsumeLottery(activityName);
+            if (claim && IsHolding(activityName))
+                ClaimLottery(activityName, callback);
+            else
+                callback?.Invoke(code);
+        }
+    }
+
+    /// <summary>Claims the held play, which stays held if no answer comes. With none held, it plays first.</summary>
+    public void ClaimLottery(string activityName, Action<WindfallResponse>? callback)
+    {
+        if (!IsHolding(activityName))
+        {
+            GetLottery(activityName, claim: true, callback);
+            return;
+        }
+
+        var play = mLotteryPlays[activityName];
+        SendPlay("claim", StringUtils.ToJson("play_id", play.HeldId), callback, (code, data) =>
+        {
+            play.HeldId = 0;
+            UpdateUserAsset(data);
+            if (!play.IsCounted)
+                ConsumeLottery(activityName);
+            callback?.Invoke(code);
+        });
+    }
+
+    /// <summary>Counts the last play at once, and then asks the service for its own count.</summary>
+    public void ConsumeLottery(string activityName)
+    {
+        if (!mLottery.TryGetValue(activityName, out var activity))
+            return;
+        mLotteryPlays.GetValueOrDefault(activityName)?.IsCounted = true;
+        Debug.Log("ConsumeLottery " + activityName);
+        if (activity.Used < activity.Limit)
+            mLottery[activityName] = activity with { Used = activity.Used + 1 };
+        mOnDailyLimitListener?.Invoke();
+        QueryLottery(silent: true, null);
+    }
+
+    /// <summary>The awards of the last play, also after its claim.</summary>
+    public JsonArray GetLotteryAwards(string activityName) =>
+        mLotteryPlays.GetValueOrDefault(activityName)?.Awards ?? mEmptyArray;
+
+    public LotteryAward GetLotteryAward(string activityName) => new(GetLotteryAwards(activityName).FirstOrDefault());
+
+    /// <summary>The held play, or 0.</summary>
+    public long GetLotteryPlayId(string activityName) => mLotteryPlays.GetValueOrDefault(activityName)?.HeldId ?? 0;
+
+    /// <summary>Drops the held play.</summary>
+    public void ResetLotteryPlayId(string activityName) => mLotteryPlays.GetValueOrDefault(activityName)?.HeldId = 0;
+
+    bool IsHolding(string activityName) => GetLotteryPlayId(activityName) >= 1;
+
+    void SendPlay(
+        string endpoint, string conditions, Action<WindfallResponse>? onFailed, Action<WindfallResponse, JsonNode> onAnswer) =>
+        SendRequest(Api + endpoint, post: true, null, request =>
+        {
+            if (request.responseFailed)
+                onFailed?.Invoke(WindfallResponse.Failed);
+            else
+                onAnswer(request.responseCode, request.responseData);
+        }, conditions);
+
+    readonly record struct Activity(long Id, int Limit, int Used)
+    {
+        public static Activity From(JsonNode? record) => new(
+            record.Field("id").AsLong(),
+            record.Field("max_lottery_count_per_day").AsInt(),
+            record.Field("lottery_count_per_day").AsInt());
+    }
+
+    sealed record Play(JsonArray? Awards)
+    {
+        public long HeldId { get; set; }
+
+        public bool IsCounted { get; set; }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using Fusora.Sdk.Telemetry;
+
+namespace Fusora.Rewards.Client;
+
+// The two orders that spend a balance.
+public sealed partial class WindfallManager
+{
+    const int FirstConsumeId = 10_000_000;
+
+    /// <summary>The goods of a redeem that may have been booked, until the true balances are known again.</summary>
+    long? mUnansweredGoodsId;
+
+    /// <summary>Cashes out. <paramref name="next"/> is given the service's answer, which may be a refusal.</summary>
+    public void Redeem(JsonObject redeemForm, Action<WindfallResponse>? next)
+    {
+        long goodsId = redeemForm["goods_id"].AsLong();
+        var asset = (AssetType)redeemForm["cost_type"].AsInt();
+        float balanceBefore = GetBalance(asset);
+
+        if (mUnansweredGoodsId == goodsId)
+            SendUnlessBooked();
+        else
+            Send();
+
+        void Send() => SendRequest(Api + "redeem", post: true, redeemForm.ToJsonString(), request =>
+        {
+            mUnansweredGoodsId = request.responseFailed ? goodsId : null;
+            if (request.responseFailed)
+            {
+                OnFailed(SendUnlessBooked);
+                return;
+            }
+            if (request.responseCode == WindfallResponse.Success)
+                UpdateUserAsset(request.responseData);
+            next?.Invoke(request.responseCode);
+        });
+
+        // A redeem has no order number, so only the balance can tell whether an unanswered one was booked.
+        void SendUnlessBooked() => Query("user", SendUnlessBooked, request =>
+        {
+            UpdateUserAsset(request.responseData);
+            if (GetBalance(asset) < balanceBefore)
+                next?.Invoke(WindfallResponse.Success);
+            else
+                Redeem(redeemForm, next);
+        });
+    }
+
+    public void Consume(bool isCash, float consumeCount, string goodsId, Action<WindfallResponse>? callback)
+    {
+        int number = Preferences.GetInt(Key.WindfallConsumeId, FirstConsumeId) + 1;
+        Preferences.SetInt(Key.WindfallConsumeId, number);
+        Preferences.Flush();
+        Consume(new JsonObject
+        {
+            ["order_id"] = $"{Preferences.GetString(Key.WindfallFullDid)}#{number.ToText()}",
+            ["price"] = isCash ? consumeCount.ToText() : ((int)consumeCount).ToText(),
+            ["price_type"] = (int)(isCash ? AssetType.Cash : AssetType.Token),
+            ["goods_id"] = goodsId,
+            ["goods_type"] = 0,
+        }, callback);
+    }
+
+    public void Consume(JsonObject consumeOrderForm, Action<WindfallResponse>? callback) =>
+        SendRequest(Api + "consume", post: true, consumeOrderForm.ToJsonString(), request =>
+        {
+            if (request.responseCode == WindfallResponse.Success)
+                UpdateUserAsset(request.responseData);
+            callback?.Invoke(request.responseFailed ? WindfallResponse.Failed : request.responseCode);
+        });
+}

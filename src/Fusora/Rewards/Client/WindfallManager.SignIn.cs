@@ -1,0 +1,88 @@
+using System.Formats.Asn1;
+using System.Security.Cryptography;
+using Fusora.Core.Crypto;
+using Fusora.Core.Utilities;
+using Fusora.Sdk.Telemetry;
+
+namespace Fusora.Rewards.Client;
+
+// The first two steps of the start-up chain: agreeing a key, and finding or making the user.
+public sealed partial class WindfallManager
+{
+    KeyPair[]? mKeyPairs;
+
+    static bool IsRegistered
+    {
+        get => Preferences.GetInt(Key.WindfallRegistered) != 0;
+        set => Preferences.SetInt(Key.WindfallRegistered, value ? 1 : 0);
+    }
+
+    void SyncScret(Action next)
+    {
+        var pair = GetKeyPair();
+        mSecretUid = mDeviceInfo["did"].AsText() + Preferences.GetString(Key.WindfallPrivateHash);
+        SendRequest(Api + "secret", post: true, StringUtils.ToJson("public_key", pair.publicKey), request =>
+        {
+            if (!request.responseFailed && UnwrapKey(request, pair) is { Length: Cipher.DesKeyLen } key)
+            {
+                SetDesKey(key);
+                next();
+            }
+            else
+            {
+                OnFailed(() => SyncScret(next));
+            }
+        }, useDes: false);
+    }
+
+    /// <summary>A random pair, and if possible not the one that was used last.</summary>
+    KeyPair GetKeyPair()
+    {
+        mKeyPairs ??= KeyPairStore.Load();
+        int index = MathUtil.RandomRange(0, mKeyPairs.Length);
+        string lastTag = Preferences.GetString(Key.WindfallPrivateHash);
+        var pair = mKeyPairs[index].GetTag() != lastTag ? mKeyPairs[index] : mKeyPairs[(index + 1) % mKeyPairs.Length];
+        Preferences.SetString(Key.WindfallPrivateHash, pair.GetTag());
+        return pair;
+    }
+
+    static byte[] UnwrapKey(WindfallRequest request, KeyPair pair)
+    {
+        var data = request.responseData;
+        try
+        {
+            return Cipher.BytesFromBase64String(
+                DecryptDesKey(data.Field("secret_key").AsText(), data.Field("public_key").AsText(), pair.privateKey));
+        }
+        catch (Exception error) when (error is CryptographicException or AsnContentException or FormatException
+            or ArgumentException or IndexOutOfRangeException)
+        {
+            // The message may quote the key.
+            Debug.LogWarning($"WindfallManager.SyncScret: unusable key ({error.GetType().Name})");
+            return [];
+        }
+    }
+
+    void SyncUser(Action next)
+    {
+        bool registering = !IsRegistered;
+        void Again() => SyncUser(next);
+
+        Query(registering ? "user/sync" : "user", Again, post: registering, onAnswer: request =>
+        {
+            if (request.responseCode == WindfallResponse.UserNonExist)
+            {
+                IsRegistered = false;
+                if (registering)
+                    OnFailed(Again);
+                else
+                    Again();
+                return;
+            }
+            if (request.responseCode is WindfallResponse.Success or WindfallResponse.UserExistAlready)
+                IsRegistered = true;
+            UpdateUserAsset(request.responseData);
+            next();
+        });
+    }
+}

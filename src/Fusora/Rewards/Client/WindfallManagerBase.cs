@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+using Fusora.Core.Crypto;
+using Fusora.Core.Utilities;
+using Fusora.Sdk.Telemetry;
+
+namespace Fusora.Rewards.Client;
+
+/// <summary>The transport of the cash-reward client: who it is, its keys, and how a request is sent.</summary>
+public abstract class WindfallManagerBase : Component
+{
+    const float TimeoutSeconds = 15;
+    const int SmallestIdSuffix = 10_000_000;
+
+    bool mInitStarted;
+    string mAndroidLibraryRoot = "";
+    string mServer = "";
+    string mApiKey = "";
+    string mApiSecret = "";
+    string mDeviceInfoEncoded = "";
+    string mDeviceInfoEncrpyted = "";
+    byte[]? mDesKey;
+
+    /// <summary>True unless the service is somewhere else: the one on this machine pays nobody.</summary>
+    public bool IsPlayMoney => ServerAddress is not { IsLoopback: false };
+
+    protected JsonObject mDeviceInfo { get; private set; } = [];
+
+    protected string mSecretUid { get; set; } = "";
+
+    Uri? ServerAddress => Uri.TryCreate(mServer, UriKind.Absolute, out var address) ? address : null;
+
+    /// <summary>DES protects nothing on an open network, so plain HTTP has to stay on this machine.</summary>
+    bool IsServerSafe => ServerAddress is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
+    /// <summary>Starts the client; only the first call counts.</summary>
+    public void Init(JsonNode config, JsonNode? baseInfo = null)
+    {
+        if (mInitStarted)
+            return;
+        mInitStarted = true;
+        mAndroidLibraryRoot = config.Field("androidLibraryRoot").AsText();
+        mServer = config.Field("windfallServer").AsText();
+        mApiKey = config.Field("windfallKey").AsText();
+        mApiSecret = config.Field("windfallSecret").AsText();
+        GetDeviceInfo();
+        OnInited();
+    }
+
+    public void SendRequest(
+        string requestUri,
+        bool post,
+        string? payload,
+        Action<WindfallRequest>? callback,
+        string? conditions = null,
+        bool useDes = true) =>
+        SendRequest(new WindfallRequest(requestUri, post, payload, conditions, useDes), callback);
+
+    /// <summary>The callback runs in a later frame, with or without a reply.</summary>
+    public void SendRequest(WindfallRequest request, Action<WindfallRequest>? callback) =>
+        StartRoutine(DoSendRequest(request, callback));
+
+    public void PrepareRequest(WindfallRequest request) => request.Prepare(
+        mApiKey, mApiSecret, request.useDes ? mDeviceInfoEncrpyted : mDeviceInfoEncoded, mServer, mSecretUid, mDesKey);
+
+    public void SetDesKey(byte[] key)
+    {
+        mDesKey = key;
+        mDeviceInfoEncrpyted =
+            Cipher.BytesToBase64String(Cipher.EncryptDES(mDeviceInfo.ToJsonString(), key), urlSafe: true);
+    }
+
+    /// <summary>Logs the shape of a request as a command line, without its query, signature and body.</summary>
+    public void LogCurlCommand(WindfallRequest request)
+    {
+        PrepareRequest(request);
+        Debug.Log($"curl -X {request.method} -H 'Content-Type: application/json' -H 'Authorization: ***' "
+            + (request.payloadBytes == null ? "" : "--data-binary '***' ") + $"'{mServer}{request.requestUri}?***'");
+    }
+
+    protected virtual void OnInited()
+    {
+    }
+
+    void GetDeviceInfo()
+    {
+        mDeviceInfo = DeviceRecord.Read(mAndroidLibraryRoot);
+        if (!Preferences.HasKey(Key.WindfallFullDid))
+        {
+            int suffix = MathUtil.RandomRange(SmallestIdSuffix, SmallestIdSuffix * 10);
+            Preferences.SetString(Key.WindfallFullDid, $"{mDeviceInfo["did"].AsText()}_{suffix.ToText()}");
+            // The service is about to open an account under this id.
+            Preferences.Flush();
+        }
+        mDeviceInfo["did"] = Preferences.GetString(Key.WindfallFullDid);
+        Debug.Log($"WindfallManager.Init: deviceInfo={mDeviceInfo}");
+        mDeviceInfoEncoded = Cipher.ToBase64String(mDeviceInfo.ToJsonString(), urlSafe: true);
+    }
+
+    IEnumerator DoSendRequest(WindfallRequest request, Action<WindfallRequest>? callback)
+    {
+        if (IsServerSafe)
+        {
+            PrepareRequest(request);
+            using var http = new HttpRequest(request.url, request.method)
+            {
+                Body = request.post ? request.payloadBytes ?? [] : null,
+                Headers = { ["Content-Type"] = "application/json", ["Authorization"] = request.signature },
+                Timeout = TimeoutSeconds,
+            };
+            yield return http.Send();
+            request.OnResponse(http, mDesKey);
+        }
+        else
+        {
+            Debug.LogWarning($"WindfallRequest: {request.requestUri} needs an https or loopback \"windfallServer\"");
+            yield return null;
+        }
+        callback?.Invoke(request);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Fusora.Core.Crypto;
+using Fusora.Core.Utilities;
+
+namespace Fusora.Rewards.Client;
+
+/// <summary>One call of the cash-reward service, signed and encrypted, and its reply.</summary>
+/// <param name="conditions">JSON that travels encrypted in the query.</param>
+public sealed class WindfallRequest(
+    string requestUri, bool post = false, string? payload = null, string? conditions = null, bool useDes = true)
+{
+    const int StatusOk = 200;
+
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public string requestUri { get; } = requestUri;
+
+    public bool post { get; } = post;
+
+    public string? payload { get; } = payload;
+
+    public bool useDes { get; } = useDes;
+
+    public string method => post ? "POST" : "GET";
+
+    public byte[]? payloadBytes { get; private set; }
+
+    public string signature { get; private set; } = "";
+
+    public string url { get; private set; } = "";
+
+    public WindfallResponse responseCode { get; private set; } = WindfallResponse.Last;
+
+    public long responseTimestamp { get; private set; }
+
+    public JsonNode responseData { get; private set; } = new JsonObject();
+
+    public bool responseFailed => responseCode is WindfallResponse.Failed or WindfallResponse.Last;
+
+    public void Prepare(string apiKey, string apiSecret, string device, string server, string uid, byte[]? desKey)
+    {
+        string query = $"api_key={apiKey}&timestamp={TimeUtils.GetTimestamp().ToText()}&device={device}&uid={uid}";
+        if (!string.IsNullOrEmpty(conditions))
+            query += "&conditions=" + Cipher.BytesToBase64String(Cipher.EncryptDES(conditions, desKey), urlSafe: true);
+
+        byte[] digest = Cipher.EncryptHmacSHA256($"{method}\n{requestUri}\n{query}\n{payload}", apiSecret);
+        signature = Cipher.BytesToBase64String(digest, urlSafe: true);
+        url = $"{server}{requestUri}?{query}";
+        if (!string.IsNullOrEmpty(payload))
+            payloadBytes = useDes ? Cipher.EncryptDES(payload, desKey) : Cipher.GetBytes(payload);
+    }
+
+    // Replies hold keys and balances, so the log gets only their path, status and code.
+    public void OnResponse(HttpRequest http, byte[]? desKey)
+    {
+        if (http.Error is { } error)
+        {
+            Debug.LogWarning($"WindfallRequest.OnResponse: error, {error} ({requestUri})");
+            return;
+        }
+
+        if (http.StatusCode == StatusOk)
+            ReadEnvelope(useDes ? Cipher.DecryptDES(http.Data, desKey) : http.Data);
+        Debug.Log($"WindfallRequest.OnResponse: {requestUri} status={http.StatusCode} code={responseCode.ToText()}");
+    }
+
+    public void LogResponse() =>
+        Debug.Log($"WindfallRequest: {requestUri} code={responseCode.ToText()} timestamp={responseTimestamp}");
+
+    void ReadEnvelope(byte[] body)
+    {
+        try
+        {
+            if (JsonNode.Parse(Cipher.GetString(body), documentOptions: Strict) is not JsonObject envelope)
+                return;
+            responseCode = (WindfallResponse)envelope["code"].AsInt();
+            responseTimestamp = envelope["timestamp"].AsLong();
+            responseData = envelope["data"] ?? responseData;
+        }
+        catch (JsonException)
+        {
+            // Not the envelope, such as a proxy's own page: the same as no reply.
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Fusora.Core.Singletons;
+using Fusora.Rewards.Client;
+using Fusora.Sdk;
+
+namespace Fusora.Rewards.Collect;
+
+/// <summary>
+/// Lets the game's own features pay cash or tokens through a lottery activity. It serves one caller at a time: a new
+/// check or collect replaces the callback of the one before.
+/// </summary>
+public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMoneyGetHelper>
+{
+    /// <summary>The reward types that a collect reports.</summary>
+    public const int CashType = 1, TokenType = 2;
+
+    Action<WindfallGetResult, int, float, float>? OnRewardGet;
+    Action<WindfallGetResult>? OnRewardCheck;
+    string levelID = "";
+
+    static WindfallManager Client => WindfallManager.Instance;
+
+    /// <summary>Asks whether the activity pays now. A win is held for the collect that follows.</summary>
+    /// <param name="levelID">Goes into the statistics.</param>
+    public void OnCheckReward(string activityName, Action<WindfallGetResult>? onCheck, string levelID)
+    {
+        (OnRewardCheck, this.levelID) = (onCheck, levelID);
+        if (IsClientReady())
+            CheckWindfallLevelRewardDollar(activityName);
+        else
+            CheckMoneyReward(WindfallGetResult.Failed);
+    }
+
+    /// <summary>Claims the play held from a check, or plays and claims.</summary>
+    /// <param name="onComplete">Takes the result, the reward type, its amount and the cash balance before it.</param>
+    public void OnCollectReward(
+        string activityName, Action<WindfallGetResult, int, float, float>? onComplete, string levelID)
+    {
+        (OnRewardGet, this.levelID) = (onComplete, levelID);
+        if (IsClientReady())
+            GetWindfallLevelRewardDollar(activityName);
+        else
+            GetMoneyReward(WindfallGetResult.Failed);
+    }
+
+    public void CheckMoneyReward(WindfallGetResult result) => OnRewardCheck?.Invoke(result);
+
+    public void GetMoneyReward(WindfallGetResult result, int type = CashType, float value = 0, float originCash = 0) =>
+        OnRewardGet?.Invoke(result, type, value, originCash);
+
+    public void CheckWindfallLevelRewardDollar(string activityName)
+    {
+        Debug.Log("activityName " + activityName);
+        Client.GetLottery(activityName, claim: false, code =>
+        {
+            GameSdkHelper.StatisticsFor103("fusora_cashcheck_result", code.ToString(), "", levelID);
+            bool wasHeld = code == WindfallResponse.Success;
+            bool wins = code == WindfallResponse.LotteryWin || (wasHeld && Client.GetLotteryAward(activityName).IsPrize);
+            if (!wins && (wasHeld || code == WindfallResponse.LotteryMiss))
+                Client.ResetLotteryPlayId(activityName);
+            CheckMoneyReward(wins ? WindfallGetResult.Success : WindfallGetResult.Failed);
+        });
+    }
+
+    public void GetWindfallLevelRewardDollar(string activityName)
+    {
+        float originCash = WindfallHelper.GetCashAmount();
+        Client.GetLottery(activityName, claim: true, code =>
+        {
+            if (code.IsPaid() || code == WindfallResponse.LotteryWin)
+            {
+                Deliver(Client.GetLotteryAward(activityName), originCash);
+                return;
+            }
+            ReportError(code);
+            if (code == WindfallResponse.LotteryMiss)
+                Client.ResetLotteryPlayId(activityName);
+            GetMoneyReward(code == WindfallResponse.Failed ? WindfallGetResult.Retry : WindfallGetResult.Failed);
+        });
+    }
+
+    static bool IsClientReady()
+    {
+        if (!Client.sdkValid)
+            Debug.Log("CompanySDKInterfacesWindfall not SDKReady()");
+        return Client.sdkValid;
+    }
+
+    void Deliver(LotteryAward award, float originCash)
+    {
+        switch (award.AwardType)
+        {
+            case AssetType.Cash:
+                ReportCash();
+                GetMoneyReward(WindfallGetResult.Success, CashType, award.Amount, originCash);
+                break;
+            case AssetType.Token:
+                ReportTokens();
+                GetMoneyReward(WindfallGetResult.Success, TokenType, award.Amount);
+                break;
+            default:
+                GetMoneyReward(WindfallGetResult.Failed);
+                break;
+        }
+    }
+}
