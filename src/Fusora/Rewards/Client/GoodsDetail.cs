@@ -1,21 +1,22 @@
 using System.Text.Json.Nodes;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
 /// <summary>One payout that a balance can be redeemed for. Cash goods sort before token goods, each by cost.</summary>
 public sealed class GoodsDetail(JsonNode? json) : IComparable
 {
-    public long id { get; } = json.Field("id").AsLong();
+    public long id { get; } = json.Long("id");
 
-    public AssetType type { get; } = (AssetType)json.Field("redeem_way").AsInt();
+    public AssetType type { get; } = (AssetType)json.Int("redeem_way");
 
     /// <summary>In the balance of <see cref="type"/>: local cash or tokens.</summary>
-    public float cost { get; } = json.Field("price").AsFloat();
+    public float cost { get; } = json.Float("price");
 
     /// <summary>What the user receives, in US dollars.</summary>
-    public float reward { get; } = json.Field("reward_content").AsFloat();
+    public float reward { get; } = json.Float("reward_content");
 
-    public int stock { get; } = json.Field("stock").AsInt();
+    public int stock { get; } = json.Int("stock");
 
     public int CompareTo(object? obj) => obj switch
     {

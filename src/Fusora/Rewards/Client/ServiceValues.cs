@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -9,25 +9,13 @@ namespace Fusora.Rewards.Client;
 /// </summary>
 public static class ServiceValues
 {
-    public static JsonNode? Field(this JsonNode? node, string name) => (node as JsonObject)?[name];
-
     /// <summary>The elements of an array, and none for anything else.</summary>
     public static IEnumerable<JsonNode?> Elements(this JsonNode? node) => node as JsonArray ?? [];
 
-    public static string AsText(this JsonNode? node) => node?.GetValueKind() switch
-    {
-        JsonValueKind.String or JsonValueKind.Number => node.ToString(),
-        _ => "",
-    };
+    public static float Float(this JsonNode? node, string name) => ParseAmount(node.Text(name));
 
-    public static float AsFloat(this JsonNode? node) => ParseAmount(node.AsText());
-
-    public static long AsLong(this JsonNode? node) =>
-        decimal.TryParse(node.AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number)
-            ? long.CreateSaturating(number)
-            : 0;
-
-    public static int AsInt(this JsonNode? node) => int.CreateSaturating(node.AsLong());
+    public static long Long(this JsonNode? node, string name) =>
+        long.TryParse(node.Text(name), CultureInfo.InvariantCulture, out long number) ? number : 0;
 
     public static float ParseAmount(string? text, float otherwise = 0) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)

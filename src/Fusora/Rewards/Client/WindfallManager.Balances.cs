@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -20,7 +21,7 @@ public sealed partial class WindfallManager
     public float dollarToLocal { get; private set; }
 
     public string country =>
-        mCountry == INVALID_NUMBER && mDeviceInfo["country"].AsText() is not "" and var own ? own : mCountry;
+        mCountry == INVALID_NUMBER && mDeviceInfo.Text("country") is not "" and var own ? own : mCountry;
 
     /// <summary>Cash goods first, each type from the cheapest up.</summary>
     public GoodsDetail[] GetGoodsDetails() => mGoodsDetailArray;
@@ -31,13 +32,13 @@ public sealed partial class WindfallManager
     /// <summary>Applies a user record. What it leaves out stays as it is, but an unknown balance becomes 0.</summary>
     public void UpdateUserAsset(JsonNode? data)
     {
-        static string Or(JsonNode? sent, string known) => sent.AsText() is not "" and var text ? text : known;
+        static string Or(string sent, string known) => sent != "" ? sent : known;
 
         string Balance(AssetType asset, string known) =>
-            Or(data.Field("asset").Field(((int)asset).ToText()), known == INVALID_NUMBER ? "0" : known);
+            Or(data.Member("asset").Text(((int)asset).ToText()), known == INVALID_NUMBER ? "0" : known);
 
-        currency = Or(data.Field("currency"), currency);
-        mCountry = Or(data.Field("country"), mCountry);
+        currency = Or(data.Text("currency"), currency);
+        mCountry = Or(data.Text("country"), mCountry);
         cash = Balance(AssetType.Cash, cash);
         token = Balance(AssetType.Token, token);
         mUnansweredGoodsId = null;
@@ -51,13 +52,13 @@ public sealed partial class WindfallManager
         Query("currency", Again, request =>
         {
             var data = request.responseData;
-            float rate = data.Field("dollar_currency_rate").AsFloat() * data.Field("scale").AsFloat();
+            float rate = data.Float("dollar_currency_rate") * data.Float("scale");
             if (rate <= 0)
             {
                 OnFailed(Again);
                 return;
             }
-            currency = data.Field("currency").AsText();
+            currency = data.Text("currency");
             dollarToLocal = rate;
             next();
         });

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fusora.Core.Utilities;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -22,7 +23,7 @@ public sealed partial class WindfallManager
             return;
         }
         foreach (var record in request.responseData.Elements())
-            mLottery[record.Field("name").AsText()] = Activity.From(record);
+            mLottery[record.Text("name")] = Activity.From(record);
         mOnDailyLimitListener?.Invoke();
         next?.Invoke();
     });
@@ -48,9 +49,9 @@ public sealed partial class WindfallManager
 
         void OnAnswer(WindfallResponse code, JsonNode data)
         {
-            mLotteryPlays[activityName] = new Play(data.Field("awards") as JsonArray)
+            mLotteryPlays[activityName] = new Play(data.Member("awards") as JsonArray)
             {
-                HeldId = data.Field("play_id").AsLong(),
+                HeldId = data.Long("play_id"),
             };
             if (code != WindfallResponse.LotteryWin)
                 ConsumeLottery(activityName);
@@ -121,9 +122,9 @@ public sealed partial class WindfallManager
     readonly record struct Activity(long Id, int Limit, int Used)
     {
         public static Activity From(JsonNode? record) => new(
-            record.Field("id").AsLong(),
-            record.Field("max_lottery_count_per_day").AsInt(),
-            record.Field("lottery_count_per_day").AsInt());
+            record.Long("id"),
+            record.Int("max_lottery_count_per_day"),
+            record.Int("lottery_count_per_day"));
     }
 
     sealed record Play(JsonArray? Awards)

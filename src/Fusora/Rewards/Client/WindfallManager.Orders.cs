@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Fusora.Sdk.Telemetry;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -14,8 +14,8 @@ public sealed partial class WindfallManager
     /// <summary>Cashes out. <paramref name="next"/> is given the service's answer, which may be a refusal.</summary>
     public void Redeem(JsonObject redeemForm, Action<WindfallResponse>? next)
     {
-        long goodsId = redeemForm["goods_id"].AsLong();
-        var asset = (AssetType)redeemForm["cost_type"].AsInt();
+        long goodsId = redeemForm.Long("goods_id");
+        var asset = (AssetType)redeemForm.Int("cost_type");
         float balanceBefore = GetBalance(asset);
 
         if (mUnansweredGoodsId == goodsId)
@@ -23,7 +23,7 @@ public sealed partial class WindfallManager
         else
             Send();
 
-        void Send() => SendRequest(Api + "redeem", post: true, redeemForm.ToJsonString(), request =>
+        void Send() => SendRequest(Api + "redeem", post: true, redeemForm.ToCompactText(), request =>
         {
             mUnansweredGoodsId = request.responseFailed ? goodsId : null;
             if (request.responseFailed)
@@ -49,12 +49,12 @@ public sealed partial class WindfallManager
 
     public void Consume(bool isCash, float consumeCount, string goodsId, Action<WindfallResponse>? callback)
     {
-        int number = Preferences.GetInt(Key.WindfallConsumeId, FirstConsumeId) + 1;
-        Preferences.SetInt(Key.WindfallConsumeId, number);
+        int number = Preferences.GetInt(Key.PrefWindfallConsumeId, FirstConsumeId) + 1;
+        Preferences.SetInt(Key.PrefWindfallConsumeId, number);
         Preferences.Flush();
         Consume(new JsonObject
         {
-            ["order_id"] = $"{Preferences.GetString(Key.WindfallFullDid)}#{number.ToText()}",
+            ["order_id"] = $"{Preferences.GetString(Key.PrefWindfallFullDid)}#{number.ToText()}",
             ["price"] = isCash ? consumeCount.ToText() : ((int)consumeCount).ToText(),
             ["price_type"] = (int)(isCash ? AssetType.Cash : AssetType.Token),
             ["goods_id"] = goodsId,
@@ -63,7 +63,7 @@ public sealed partial class WindfallManager
     }
 
     public void Consume(JsonObject consumeOrderForm, Action<WindfallResponse>? callback) =>
-        SendRequest(Api + "consume", post: true, consumeOrderForm.ToJsonString(), request =>
+        SendRequest(Api + "consume", post: true, consumeOrderForm.ToCompactText(), request =>
         {
             if (request.responseCode == WindfallResponse.Success)
                 UpdateUserAsset(request.responseData);

@@ -2,7 +2,7 @@ using System.Formats.Asn1;
 using System.Security.Cryptography;
 using Fusora.Core.Crypto;
 using Fusora.Core.Utilities;
-using Fusora.Sdk.Telemetry;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -13,14 +13,14 @@ public sealed partial class WindfallManager
 
     static bool IsRegistered
     {
-        get => Preferences.GetInt(Key.WindfallRegistered) != 0;
-        set => Preferences.SetInt(Key.WindfallRegistered, value ? 1 : 0);
+        get => Preferences.GetInt(Key.PrefWindfallRegistered) != 0;
+        set => Preferences.SetInt(Key.PrefWindfallRegistered, value ? 1 : 0);
     }
 
     void SyncScret(Action next)
     {
         var pair = GetKeyPair();
-        mSecretUid = mDeviceInfo["did"].AsText() + Preferences.GetString(Key.WindfallPrivateHash);
+        mSecretUid = mDeviceInfo.Text("did") + Preferences.GetString(Key.PrefWindfallPrivateHash);
         SendRequest(Api + "secret", post: true, StringUtils.ToJson("public_key", pair.publicKey), request =>
         {
             if (!request.responseFailed && UnwrapKey(request, pair) is { Length: Cipher.DesKeyLen } key)
@@ -40,9 +40,9 @@ public sealed partial class WindfallManager
     {
         mKeyPairs ??= KeyPairStore.Load();
         int index = MathUtil.RandomRange(0, mKeyPairs.Length);
-        string lastTag = Preferences.GetString(Key.WindfallPrivateHash);
+        string lastTag = Preferences.GetString(Key.PrefWindfallPrivateHash);
         var pair = mKeyPairs[index].GetTag() != lastTag ? mKeyPairs[index] : mKeyPairs[(index + 1) % mKeyPairs.Length];
-        Preferences.SetString(Key.WindfallPrivateHash, pair.GetTag());
+        Preferences.SetString(Key.PrefWindfallPrivateHash, pair.GetTag());
         return pair;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class WindfallManager
         try
         {
             return Cipher.BytesFromBase64String(
-                DecryptDesKey(data.Field("secret_key").AsText(), data.Field("public_key").AsText(), pair.privateKey));
+                DecryptDesKey(data.Text("secret_key"), data.Text("public_key"), pair.privateKey));
         }
         catch (Exception error) when (error is CryptographicException or AsnContentException or FormatException
             or ArgumentException or IndexOutOfRangeException)

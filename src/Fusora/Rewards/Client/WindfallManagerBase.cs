@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
 using Fusora.Core.Utilities;
-using Fusora.Sdk.Telemetry;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -33,15 +33,15 @@ public abstract class WindfallManagerBase : Component
     bool IsServerSafe => ServerAddress is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
     /// <summary>Starts the client; only the first call counts.</summary>
-    public void Init(JsonNode config, JsonNode? baseInfo = null)
+    public void Init(JsonNode? config, JsonNode? baseInfo = null)
     {
         if (mInitStarted)
             return;
         mInitStarted = true;
-        mAndroidLibraryRoot = config.Field("androidLibraryRoot").AsText();
-        mServer = config.Field("windfallServer").AsText();
-        mApiKey = config.Field("windfallKey").AsText();
-        mApiSecret = config.Field("windfallSecret").AsText();
+        mAndroidLibraryRoot = config.Text("androidLibraryRoot");
+        mServer = config.Text("windfallServer");
+        mApiKey = config.Text("windfallKey");
+        mApiSecret = config.Text("windfallSecret");
         GetDeviceInfo();
         OnInited();
     }
@@ -66,7 +66,7 @@ public abstract class WindfallManagerBase : Component
     {
         mDesKey = key;
         mDeviceInfoEncrpyted =
-            Cipher.BytesToBase64String(Cipher.EncryptDES(mDeviceInfo.ToJsonString(), key), urlSafe: true);
+            Cipher.BytesToBase64String(Cipher.EncryptDES(mDeviceInfo.ToCompactText(), key), urlSafe: true);
     }
 
     /// <summary>Logs the shape of a request as a command line, without its query, signature and body.</summary>
@@ -84,16 +84,16 @@ public abstract class WindfallManagerBase : Component
     void GetDeviceInfo()
     {
         mDeviceInfo = DeviceRecord.Read(mAndroidLibraryRoot);
-        if (!Preferences.HasKey(Key.WindfallFullDid))
+        if (!Preferences.HasKey(Key.PrefWindfallFullDid))
         {
             int suffix = MathUtil.RandomRange(SmallestIdSuffix, SmallestIdSuffix * 10);
-            Preferences.SetString(Key.WindfallFullDid, $"{mDeviceInfo["did"].AsText()}_{suffix.ToText()}");
+            Preferences.SetString(Key.PrefWindfallFullDid, $"{mDeviceInfo.Text("did")}_{suffix.ToText()}");
             // The service is about to open an account under this id.
             Preferences.Flush();
         }
-        mDeviceInfo["did"] = Preferences.GetString(Key.WindfallFullDid);
+        mDeviceInfo["did"] = Preferences.GetString(Key.PrefWindfallFullDid);
         Debug.Log($"WindfallManager.Init: deviceInfo={mDeviceInfo}");
-        mDeviceInfoEncoded = Cipher.ToBase64String(mDeviceInfo.ToJsonString(), urlSafe: true);
+        mDeviceInfoEncoded = Cipher.ToBase64String(mDeviceInfo.ToCompactText(), urlSafe: true);
     }
 
     IEnumerator DoSendRequest(WindfallRequest request, Action<WindfallRequest>? callback)

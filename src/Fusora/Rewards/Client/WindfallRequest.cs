@@ -1,7 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
 using Fusora.Core.Utilities;
+using Fusora.Sdk;
 
 namespace Fusora.Rewards.Client;
 
@@ -11,8 +11,6 @@ public sealed class WindfallRequest(
     string requestUri, bool post = false, string? payload = null, string? conditions = null, bool useDes = true)
 {
     const int StatusOk = 200;
-
-    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     public string requestUri { get; } = requestUri;
 
@@ -70,17 +68,11 @@ public sealed class WindfallRequest(
 
     void ReadEnvelope(byte[] body)
     {
-        try
-        {
-            if (JsonNode.Parse(Cipher.GetString(body), documentOptions: Strict) is not JsonObject envelope)
-                return;
-            responseCode = (WindfallResponse)envelope["code"].AsInt();
-            responseTimestamp = envelope["timestamp"].AsLong();
-            responseData = envelope["data"] ?? responseData;
-        }
-        catch (JsonException)
-        {
-            // Not the envelope, such as a proxy's own page: the same as no reply.
-        }
+        // Anything but the envelope, such as a proxy's own page, is the same as no reply.
+        if (JsonText.Parse(Cipher.GetString(body)) is not JsonObject envelope)
+            return;
+        responseCode = (WindfallResponse)envelope.Int("code");
+        responseTimestamp = envelope.Long("timestamp");
+        responseData = envelope["data"] ?? responseData;
     }
 }

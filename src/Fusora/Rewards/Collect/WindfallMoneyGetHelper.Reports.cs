@@ -3,6 +3,7 @@ using Fusora.Game.Config;
 using Fusora.Rewards.Client;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
+using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Rewards.Collect;
 
@@ -24,7 +25,7 @@ public sealed partial class WindfallMoneyGetHelper
         GameSensorsHelper.TrackWindfallValue(
             value, Client.currency, WindfallHelper.GetCashAmount(), Client.country, getType);
         GameSdkHelper.StatisticsFor103(
-            "fusora_windfall_value", value.ToText(), Client.currency, statisticsType.ToText());
+            FUSORA_WINDFALL_VALUE, value.ToText(), Client.currency, statisticsType.ToText());
     }
 
     public void StatisticsMoney(int index)
@@ -34,7 +35,7 @@ public sealed partial class WindfallMoneyGetHelper
     }
 
     static void ReportTotal(int index) => GameSdkHelper.StatisticsFor103(
-        "fusora_windfall_total", WindfallHelper.GetCashAmount().ToText(), Client.currency, index.ToText());
+        FUSORA_WINDFALL_TOTAL, WindfallHelper.GetCashAmount().ToText(), Client.currency, index.ToText());
 
     static void ReportCash()
     {
@@ -69,15 +70,15 @@ public sealed partial class WindfallMoneyGetHelper
             return;
 
         float value = LocalValueOf(milestone);
-        GameSensorsHelper.Track("fusora_cashout_target", new(
+        GameSensorsHelper.Track(GameSensorsID.FUSORA_CASHOUT_TARGET, new(
             new("cash_value", value), new("cash_type", Client.currency), new("country_id", Client.country)));
-        GameSdkHelper.StatisticsFor103("fusora_cashout_target", value.ToText(), Client.currency, tab);
+        GameSdkHelper.StatisticsFor103(FUSORA_CASHOUT_TARGET, value.ToText(), Client.currency, tab);
         Prefs.Instance.SetInt(key, 1);
     }
 
     void ReportError(WindfallResponse code)
     {
-        GameSensorsHelper.Track("fusora_windfall_error", new(new MapData("error_type", code.ToString())));
-        GameSdkHelper.StatisticsFor103("fusora_windfall_error", code.ToString(), "", levelID);
+        GameSensorsHelper.Track(GameSensorsID.FUSORA_WINDFALL_ERROR, new(new MapData("error_type", code.ToString())));
+        GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_ERROR, code.ToString(), "", levelID);
     }
 }

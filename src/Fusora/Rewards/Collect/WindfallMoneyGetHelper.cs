@@ -1,6 +1,7 @@
 using Fusora.Core.Singletons;
 using Fusora.Rewards.Client;
 using Fusora.Sdk;
+using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Rewards.Collect;
 
@@ -52,7 +53,7 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
         Debug.Log("activityName " + activityName);
         Client.GetLottery(activityName, claim: false, code =>
         {
-            GameSdkHelper.StatisticsFor103("fusora_cashcheck_result", code.ToString(), "", levelID);
+            GameSdkHelper.StatisticsFor103(FUSORA_CASHCHECK_RESULT, code.ToString(), "", levelID);
             bool wasHeld = code == WindfallResponse.Success;
             bool wins = code == WindfallResponse.LotteryWin || (wasHeld && Client.GetLotteryAward(activityName).IsPrize);
             if (!wins && (wasHeld || code == WindfallResponse.LotteryMiss))
