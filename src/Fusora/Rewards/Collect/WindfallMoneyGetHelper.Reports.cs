@@ -28,6 +28,14 @@ public sealed partial class WindfallMoneyGetHelper
             FUSORA_WINDFALL_VALUE, value.ToText(), Client.currency, statisticsType.ToText());
     }
 
+    public static void ReportChestResult(WindfallGetResult result) =>
+        GameSdkHelper.StatisticsFor103(FUSORA_CASHCHEST_RESULT, result switch
+        {
+            WindfallGetResult.Success => "1",
+            WindfallGetResult.Retry => "2",
+            _ => "3",
+        });
+
     public void StatisticsMoney(int index)
     {
         if (GameSdkHelper.IsCostUser() && Client.sdkValid)
