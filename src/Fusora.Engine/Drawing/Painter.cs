@@ -11,6 +11,7 @@ public sealed class Painter
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint erasePaint = new() { BlendMode = SKBlendMode.DstOut };
     readonly SKRoundRect roundedClip = new();
     readonly Dictionary<(Color Tint, bool Greyscale), SKColorFilter> filters = [];
     readonly Dictionary<(Color Top, Color Bottom, float Y, float Height), SKShader> gradients = [];
@@ -136,6 +137,21 @@ public sealed class Painter
         toDevice = Matrix3x2.CreateScale(scale / Screen.PixelsPerUnit)
             * Matrix3x2.CreateRotation(degrees * Mathf.DegreesToRadians)
             * Matrix3x2.CreateTranslation(position) * worldToDevice;
+
+    /// <summary>Paints on a sheet of its own until <see cref="EndLayerWithout"/>.</summary>
+    internal void BeginLayer(Rect bounds)
+    {
+        ApplyMatrix();
+        canvas.SaveLayer(Flip(bounds), null);
+    }
+
+    /// <summary>Lays the sheet down, less whatever the mask covers.</summary>
+    internal void EndLayerWithout(SKImage mask, Rect bounds)
+    {
+        ApplyMatrix();
+        canvas.DrawImage(mask, Flip(bounds), Smooth, erasePaint);
+        canvas.Restore();
+    }
 
     internal void BeginFrame(SKCanvas target, Viewport viewport)
     {

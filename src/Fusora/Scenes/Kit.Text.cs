@@ -56,6 +56,13 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Shows markup as it is written, for a text that comes from outside the game.</summary>
+    public static Label Literal(this Label label)
+    {
+        label.Markup = false;
+        return label;
+    }
+
     public static T Tinted<T>(this T drawable, Color color) where T : Drawable
     {
         drawable.Color = color;
