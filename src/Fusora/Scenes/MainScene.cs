@@ -19,6 +19,7 @@ using Fusora.Game.Root;
 using Fusora.Game.Shell;
 using Fusora.Game.Track;
 using Fusora.Game.Unlocks;
+using Fusora.Rewards.Collect;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 using Fusora.Screens.Messages;
@@ -82,6 +83,7 @@ static class MainScene
         // Settings
 
         // Real rewards
+        CashPopupLayout.Build(),
         StockDialogs.NetError(),
 
         // Tutorial and guides

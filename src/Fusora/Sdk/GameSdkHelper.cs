@@ -1,5 +1,6 @@
 using Fusora.Core.Settings;
 using Fusora.Game.Config;
+using Fusora.Rewards.Collect;
 using Fusora.Sdk.Telemetry;
 
 namespace Fusora.Sdk;
@@ -8,6 +9,16 @@ namespace Fusora.Sdk;
 public static class GameSdkHelper
 {
     public static string GetUserID() => GameSdkManager.Instance.GetUserId();
+
+    /// <summary>The country that the cash-reward service has for the user, or "----" until its client is ready.</summary>
+    public static string GetCountry() =>
+        WindfallHelper.IsWindfallValid() ? WindfallHelper.GetWindfallCountry() : WindfallHelper.GetWindfallInvalidNum();
+
+    public static bool IsCountry(string country)
+    {
+        Debug.Log("country " + GetCountry());
+        return GetCountry() == country;
+    }
 
     /// <summary>Queues one game statistic. The codes are in <see cref="GameSdkID.Protocol103OperationCode"/>.</summary>
     public static void StatisticsFor103(

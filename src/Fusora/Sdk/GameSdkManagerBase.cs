@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Fusora.Platform;
 using Fusora.Platform.Phone;
+using Fusora.Rewards.Client;
 using Fusora.Sdk.Attribution;
 using Fusora.Sdk.Telemetry;
 using static System.FormattableString;
@@ -62,6 +63,8 @@ public abstract partial class GameSdkManagerBase : Component
         GetBaseInfo();
         GetAdId();
         InitAttribution();
+        if (mConfig.Bool("initWindfallAuto"))
+            WindfallManager.Instance.Init(mConfig, mBaseInfo);
     }
 
     protected virtual void OnSdkInitFinished()

@@ -3,6 +3,7 @@ using Fusora.Core.Settings;
 using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Player;
+using Fusora.Rewards.Collect;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
 using Fusora.Sdk.Clock;
@@ -96,6 +97,14 @@ static class BoardReports
             Debug.Log($"{nameof(InitSensorData)} channel_type {source}");
             Describe("channel_type", source);
             ProfileSetOnce("channel_type", KeyDefine.SENSOR_SET_CHANNEL_TYPE, source);
+        }
+
+        if (WindfallHelper.IsWindfallValid())
+        {
+            Describe("windfall_cash", WindfallHelper.GetCashAmount());
+            Describe("windfall_type", WindfallHelper.GetWindfallCurrency());
+            Describe("windfall_token", WindfallHelper.GetTokenAmount());
+            ProfileSetOnce("country", KeyDefine.SENSOR_SET_COUNTRY, WindfallHelper.GetWindfallCountry());
         }
     }
 

@@ -13,6 +13,8 @@ static class RewardEffectsLayout
     public static SceneObject Build() => new("RewardEffects", new PoolRegister(
         Flyer(PoolId.FxItem_Coins, "coin", stock: 6),
         Flyer(PoolId.FxItem_Diamond, "diamond", stock: 10),
+        Flyer(PoolId.FxWFX_Money, "cash", stock: 1),
+        Flyer(PoolId.FxWFX_Coins, "token", stock: 1),
         new(PoolId.FxUIRaiseGold, RisingAmount, quantity: 1),
         Upgraded(PoolId.FxLevelUp),
         Upgraded(PoolId.FxLevelUpItem),
@@ -20,6 +22,8 @@ static class RewardEffectsLayout
         Burst(PoolId.FxTapUpgrade, "fx/star", [Theme.Lemon, Theme.Green.Light, Theme.White]),
         Burst(PoolId.FxTapFlower, "fx/star", Theme.Confetti),
         Burst(PoolId.FxTapBox, "fx/confetti", Theme.Confetti),
+        Burst(PoolId.FxWFX_Explode_Money, "icons/cash", [Theme.White]),
+        Burst(PoolId.FxWFX_Explode_Coins, "icons/token", [Theme.White]),
         Burst(PoolId.FxTapCoins, "icons/coin", [Theme.White]),
         Burst(PoolId.FxTapDiamonds, "icons/diamond", [Theme.White])));
 

@@ -13,7 +13,7 @@ using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
 namespace Fusora.Game.Unlocks;
 
 /// <summary>Celebrates the first car of a new level. Its coins are paid, doubled, for a video.</summary>
-public sealed class UnlockManager(UIUnlockManager _UiUnlockManager) : Singleton<UnlockManager>, IDialog, IMask
+public sealed partial class UnlockManager(UIUnlockManager _UiUnlockManager) : Singleton<UnlockManager>, IDialog, IMask
 {
     const int VideoFactor = 2;
 
@@ -48,7 +48,7 @@ public sealed class UnlockManager(UIUnlockManager _UiUnlockManager) : Singleton<
     {
         this.OpenDialog();
         _UiUnlockManager.EnableHud();
-        HideMask();
+        OpenCashChest();
     }
 
     public void DisableHud()

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fusora.Sdk;
+using Key = Fusora.Sdk.Key;
 
 namespace Fusora.Rewards.Client;
 

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Fusora.Core.Crypto;
 using Fusora.Core.Utilities;
 using Fusora.Sdk;
+using Key = Fusora.Sdk.Key;
 
 namespace Fusora.Rewards.Client;
 

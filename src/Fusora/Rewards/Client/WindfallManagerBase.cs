@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
 using Fusora.Core.Utilities;
 using Fusora.Sdk;
+using Key = Fusora.Sdk.Key;
 
 namespace Fusora.Rewards.Client;
 

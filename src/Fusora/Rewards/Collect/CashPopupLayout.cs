@@ -11,12 +11,12 @@ static class CashPopupLayout
         var view = new UIWindfallManager();
         view._Rewards = [Prize("cash"), Prize("token")];
         view._VideoBtn = Kit.VideoButton(view.DoubleReward, Kit.Outlined(64, "×2")).Object;
-        view._CloseBtn = Kit.TextButton(Theme.Green, view.Close, Kit.Outlined(60).Says("cash_collect"))
+        view._CloseBtn = Kit.TextButton(Theme.Green, view.Close, Kit.Outlined(60).Says("Text_dialog_collect"))
             .Named("Close").Object;
-        view._TransformBonusHud = Kit.Dialog("CashReward", Kit.Title().Says("cash_you_won"), onClose: null,
+        view._TransformBonusHud = Kit.Dialog("CashReward", Kit.Title().Says("Text_dialog_you_won"), onClose: null,
             Kit.Column(30,
                 Kit.Showcase(520, view._Rewards).With(
-                    view._RewardValueText = Kit.Amount(120).Literal().Within(800).At(Anchor.Bottom, 0, 90),
+                    view._RewardValueText = Kit.Amount(120).Literal().Tinted(Theme.Lemon).Within(800).At(Anchor.Bottom, 0, 90),
                     Kit.Confetti()),
                 PlayMoneyNotice.OnCream(),
                 view._VideoBtn,

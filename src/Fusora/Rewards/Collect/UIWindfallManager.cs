@@ -79,7 +79,8 @@ public sealed class UIWindfallManager : Singleton<UIWindfallManager>, IDialog, I
     {
         StopAllRoutines();
         _TransformBonusHud.Active = false;
-        if (_SetDialog)
+        // With the dialog below it gone, nobody else would unlock the board.
+        if (_SetDialog || !ApplicationManager.Instance.IsDialogEnable)
             this.CloseDialog();
     }
 

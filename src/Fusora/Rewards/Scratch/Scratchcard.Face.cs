@@ -2,7 +2,7 @@ using Fusora.Core.Loading;
 using Fusora.Core.Utilities;
 using Fusora.Game.Store;
 using Fusora.Rewards.Client;
-using Fusora.Sdk;
+using Key = Fusora.Sdk.Key;
 
 namespace Fusora.Rewards.Scratch;
 

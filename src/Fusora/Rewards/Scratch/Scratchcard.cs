@@ -2,8 +2,8 @@ using Fusora.Core.Loading;
 using Fusora.Rewards.Ads;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Client;
-using Fusora.Sdk;
 using Fusora.UI.Dialogs;
+using Key = Fusora.Sdk.Key;
 
 namespace Fusora.Rewards.Scratch;
 
@@ -142,8 +142,6 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
             award.Amount));
         dialog?.SetOnClickCollectListener(() =>
         {
-            // The button is still there while the dialog leaves.
-            dialog.OnClickCollectAction = null;
             dialog.Dismiss();
             WindfallManager.Protocol103("scratch_prize_collect");
             NextCard();

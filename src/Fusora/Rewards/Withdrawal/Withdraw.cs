@@ -3,6 +3,7 @@ using Fusora.Core.Utilities;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Client;
 using Fusora.Scenes.Widgets;
+using Fusora.Screens.Language;
 
 namespace Fusora.Rewards.Withdrawal;
 
@@ -32,7 +33,7 @@ public sealed partial class Withdraw(WindfallMain m_WindfallMain) : Component
 
     /// <summary>The payout rules in the current language, or as they were first written.</summary>
     public static string LoadNote() =>
-        PackagedResources.Load<string>($"{NoteResource}/{LANG}")?.TrimEnd()
+        PackagedResources.Load<string>($"{NoteResource}/{ApplicationLanguage.LanguageCode}")?.TrimEnd()
         ?? PackagedResources.Load<string>(NoteResource)?.TrimEnd()
         ?? throw new FileNotFoundException($"Cannot load GameSDK/Resources/{NoteResource}.txt");
 

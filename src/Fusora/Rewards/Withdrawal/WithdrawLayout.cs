@@ -48,8 +48,7 @@ static class WithdrawLayout
 
     static StackLayout Heap(string icon, Label amount) => Kit.Column(6, Kit.Icon(icon, 230), amount.Within(330));
 
-    static Dialog Form() => new Dialog().Named("WithdrawForm").With(
-        Kit.Backdrop(),
+    static Dialog Form() => new Dialog().Framed("WithdrawForm",
         Kit.Panel(Kit.Title().Says("cash_form_title"), onClose: null,
             Kit.Column(26,
                 Kit.Row(36,

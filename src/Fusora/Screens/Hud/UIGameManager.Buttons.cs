@@ -10,6 +10,8 @@ using Fusora.Game.Board;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
+using Fusora.Rewards.CashScreen;
+using Fusora.Rewards.Collect;
 using Fusora.Screens.Sound;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
@@ -203,7 +205,7 @@ public sealed partial class UIGameManager
             return;
 
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_CLICK);
-        if (!GameManager.Instance.NetworkEnable())
+        if (!WindfallHelper.IsWindfallValid() || !GameManager.Instance.NetworkEnable())
         {
             Shell.AlertNetworkError();
             return;
@@ -213,6 +215,7 @@ public sealed partial class UIGameManager
             return;
 
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_ENTER, "", "1");
+        WindfallUI.Instance.Show(GameManager.Instance.EnableTouch);
     }
 
     /// <summary>Real rewards are for players whom a campaign brought, and cash only in builds that pay it.</summary>

@@ -26,6 +26,9 @@ public sealed partial class ApplicationLanguage : Singleton<ApplicationLanguage>
 
     public static string[] Text_description_notification { get; private set; } = [];
 
+    /// <summary>The code of the current language; null until one has loaded.</summary>
+    public static string? LanguageCode => loaded?.LanguageCode;
+
     /// <summary>Any text by its key: in English when the language lacks it, and empty when English does too.</summary>
     public static string GetText(string key) => loaded?.GetTextValue(key) ?? "";
 

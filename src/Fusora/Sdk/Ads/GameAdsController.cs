@@ -2,6 +2,7 @@ using Fusora.Core.Settings;
 using Fusora.Game.Config;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Rewards.Ads;
 
 namespace Fusora.Sdk.Ads;
 
@@ -23,6 +24,8 @@ public sealed class GameAdsController : AdsControllerInGame
         Ads.Init(AdsID.AdmobAppID);
         Ads.InitIAD(AdsID.AdmobInterstitialID);
         Ads.InitRAD(AdsID.AdmobRewardVideoID);
+        if (GameConfig.windfall_reward)
+            WindfallAdsManager.Instance.Init(AdsID.AdmobInterstitialID, AdsID.AdmobRewardVideoID);
     }
 
     public bool IsRewardedVideoValid() => Ads.IsRADValid(AdsID.AdmobRewardVideoID);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fusora.Rewards.Client;
 using Fusora.Screens.Sound;
 
 namespace Fusora.UI.Dialogs;
@@ -20,8 +21,10 @@ public sealed class RewardPanel : Dialog
         if (content.Type == RewardType.Token)
             Display(CoinIconRes, content.Number.ToString("N0", CultureInfo.InvariantCulture));
         else if (content.Type == RewardType.Cash)
-            Display(CashIconRes, string.Create(CultureInfo.InvariantCulture, $"  {content.Number:G7}"));
+            Display(CashIconRes, string.Create(CultureInfo.InvariantCulture, $" {GetCurrency()} {content.Number:G7}"));
     }
+
+    public string GetCurrency() => WindfallManager.Instance.currency;
 
     public void SetOnClickCollectListener(Action? action) => OnClickCollectAction = action;
 

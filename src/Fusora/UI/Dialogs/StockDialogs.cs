@@ -1,4 +1,5 @@
 using Fusora.Game.Config;
+using Fusora.Rewards.Collect;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
 using Fusora.Screens.Sound;
@@ -47,7 +48,8 @@ static class StockDialogs
                 Kit.Showcase(560,
                     Kit.Group("Prize", view.IconImageRef = Kit.Icon("token", 128).Pulsing(0.05f))
                         .Scaled(2.5f).At(0, 70),
-                    view.NumberTextRef = Kit.Amount(108).Tinted(Theme.Lemon).Within(840).At(0, -180)),
+                    view.NumberTextRef = Kit.Amount(108).Literal().Tinted(Theme.Lemon).Within(840).At(0, -180)),
+                PlayMoneyNotice.OnCream(),
                 Choice("Collect", Theme.Green, "Text_dialog_collect", view.OnClickCollect).Sized(560, 150)),
             Theme.Purple)).With(view.RewardParticleRef);
     }
