@@ -33,6 +33,7 @@ public abstract class LayerStackTest : EmptySceneTest
         Run(() =>
         {
             var root = RootLayout.Build();
+            root.m_Layers.Clear();
             root.m_Layers.AddRange("ABCD".Select(name =>
                 new Probe(calls) { m_BannerLayoutEnable = true }.Named(name.ToString()).Stretched()));
             root.m_EntranceLayer = root.m_Layers[0];
