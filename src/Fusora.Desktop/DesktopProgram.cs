@@ -1,6 +1,7 @@
 using Fusora.Desktop.Hosting;
 using Fusora.Desktop.Windowing;
 using Fusora.Engine;
+using Fusora.Sdk;
 
 namespace Fusora.Desktop;
 
@@ -10,11 +11,11 @@ public static class DesktopProgram
     const int FailureCode = 1;
 
     /// <returns>The exit code.</returns>
-    public static int Run(DesktopOptions options, IGame game)
+    public static int Run(DesktopOptions options, Func<LaunchOptions, IGame> createGame)
     {
         try
         {
-            return Play(options, game);
+            return Play(options, createGame);
         }
         catch (StartupException error)
         {
@@ -23,10 +24,11 @@ public static class DesktopProgram
         }
     }
 
-    static int Play(DesktopOptions options, IGame game)
+    static int Play(DesktopOptions options, Func<LaunchOptions, IGame> createGame)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
+        using var backend = new Backend(options.Launch, folder.FullName);
         using var window = new GameWindow(options.Graphics);
         using var audio = AudioDevice.TryOpen();
         var clock = new LatchedClock(TimeProvider.System);
@@ -39,7 +41,8 @@ public static class DesktopProgram
             runtime.Audio.Connect(audio);
 
         clock.Advance();
-        runtime.Start(game);
+        runtime.Start(createGame(backend.Launch));
+        host.Links.StorePage = BuildSettings.Text("storePage");
         new FrameLoop(runtime, window, clock, signals).Run();
         runtime.Quit();
 

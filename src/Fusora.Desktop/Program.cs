@@ -1,4 +1,4 @@
 using Fusora;
 using Fusora.Desktop;
 
-return CommandLine.Run(args, options => DesktopProgram.Run(options, new FusoraGame(options.Launch)));
+return CommandLine.Run(args, options => DesktopProgram.Run(options, launch => new FusoraGame(launch)));

@@ -13,6 +13,15 @@ public static class App
 
     public static bool IsPaused => GameRuntime.Current.IsPaused;
 
+    /// <summary>Set by something that takes over the whole screen, such as an ad. The game is paused under it.</summary>
+    public static bool IsCovered
+    {
+        get => GameRuntime.Current.IsCovered;
+        set => GameRuntime.Current.SetCovered(value);
+    }
+
+    public static bool IsHeadless => !GameRuntime.Current.Host.HasWindow;
+
     public static int TargetFrameRate
     {
         get => GameRuntime.Current.TargetFrameRate;

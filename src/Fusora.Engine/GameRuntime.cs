@@ -18,6 +18,7 @@ public sealed class GameRuntime
 
     bool hasQuit;
     bool isStepping;
+    bool isAway;
 
     public GameRuntime(IHost host)
     {
@@ -47,6 +48,7 @@ public sealed class GameRuntime
 
     internal static GameRuntime? Running => Ambient.Value;
 
+    internal bool IsCovered { get; private set; }
     internal Color BackgroundColor { get; set; } = Color.Black;
     internal FrameClock Clock { get; } = new();
     internal RandomSource Random { get; }
@@ -91,8 +93,26 @@ public sealed class GameRuntime
         isStepping = false;
     }
 
-    /// <summary>Pause and resume strictly alternate: a second pause would wipe the time away.</summary>
+    /// <summary>The player has left the game, or is back.</summary>
     public void SetPaused(bool paused)
+    {
+        isAway = paused;
+        RaisePause(isAway || IsCovered);
+    }
+
+    internal void SetCovered(bool covered)
+    {
+        if (covered == IsCovered)
+            return;
+        IsCovered = covered;
+        RaisePause(covered);
+
+        // A player who left under the cover gets a pause of their own, so that the time away counts.
+        RaisePause(covered || isAway);
+    }
+
+    /// <summary>Pause and resume strictly alternate: a second pause would wipe the time away.</summary>
+    void RaisePause(bool paused)
     {
         if (paused == IsPaused)
             return;
@@ -112,6 +132,7 @@ public sealed class GameRuntime
         if (hasQuit)
             return;
         hasQuit = true;
+        SetCovered(false);
         SetPaused(true);
         Scene.Broadcast(static component => component.RunQuit());
         Scene.DestroyAll();

@@ -17,6 +17,8 @@ public interface IHost
     /// <summary>Carries every HTTP request. It stays the host's to dispose.</summary>
     HttpMessageHandler Http { get; }
 
+    bool HasWindow => false;
+
     void OpenLink(string address);
 
     /// <summary>May be called from any thread.</summary>

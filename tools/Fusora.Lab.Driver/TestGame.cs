@@ -28,6 +28,7 @@ public sealed partial class TestGame : IDisposable
         Host = new FakeHost(this.setup, Directory.CreateTempSubdirectory("fusora-").FullName);
         if (save != null)
             EditSave(save);
+        PrepareServices();
         Open();
     }
 
@@ -149,7 +150,7 @@ public sealed partial class TestGame : IDisposable
         Host.Seed++;
         runtime.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
         if (!isBare)
-            runtime.Start(context.CreateGame(setup.Options));
+            runtime.Start(context.CreateGame(setup.Options with { LocalAddress = services?.BaseAddress }));
         ThrowReported();
     }
 
@@ -171,6 +172,7 @@ public sealed partial class TestGame : IDisposable
         }
         finally
         {
+            StopServices();
             Directory.Delete(Host.DataFolder, recursive: true);
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Fusora.Services.Rewards;
 
 namespace Fusora.Lab.Driver;
 
@@ -18,4 +19,16 @@ public sealed record TestSetup
 
     /// <summary>Answers the game's requests. Unset, they go over real sockets.</summary>
     public HttpMessageHandler? Http { get; init; }
+
+    /// <summary>The text of "settings.json" at the first start.</summary>
+    public string? Settings { get; init; }
+
+    /// <summary>What the local cash-reward service pays. Unset, the standard plan.</summary>
+    public PrizePlan? Plan { get; init; }
+
+    /// <summary>The local configuration server's JSON values by name.</summary>
+    public Dictionary<string, string> Configurations { get; init; } = [];
+
+    /// <summary>With the real back end on loopback, on the game's clock.</summary>
+    public TestSetup WithServices() => this with { Options = Options with { Services = LaunchOptions.LocalServices } };
 }

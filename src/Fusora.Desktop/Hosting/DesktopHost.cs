@@ -1,5 +1,6 @@
 using System.Globalization;
 using Fusora.Engine;
+using Fusora.Engine.Net;
 using static SDL.SDL3;
 
 namespace Fusora.Desktop.Hosting;
@@ -15,7 +16,10 @@ internal sealed class DesktopHost(DesktopOptions options, DataFolder folder, Tim
 
     public CultureInfo DeviceCulture { get; } = PreferredCulture();
 
-    public HttpMessageHandler Http { get; } = new BackgroundHttpHandler();
+    public HttpMessageHandler Http { get; } =
+        options.Launch.Services == LaunchOptions.NoServices ? new OfflineHandler() : new BackgroundHttpHandler();
+
+    public bool HasWindow => true;
 
     public LinkOpener Links { get; } = new(Browse);
 

@@ -29,6 +29,7 @@ public sealed class InputState
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
     internal bool BackPressed { get; private set; }
+    internal bool KeysBlocked { get; set; }
     internal bool IsOverWidget => router.IsOverWidget;
 
     internal TextField? FocusedField
@@ -115,6 +116,8 @@ public sealed class InputState
                 break;
             case { Kind: Kind.Wheel }:
                 router.Wheel(Position, input.Point.Y);
+                break;
+            case { Kind: Kind.Text or Kind.Key } when KeysBlocked:
                 break;
             case { Kind: Kind.Text }:
                 FocusedField?.Type(input.Text);

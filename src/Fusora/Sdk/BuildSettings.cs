@@ -35,9 +35,7 @@ public static class BuildSettings
             Config[key] = ResolveAddress(Text(key), options);
     }
 
-    /// <summary>The settings file alone; empty when there is none.</summary>
-    /// <exception cref="StartupException">The file is unreadable or malformed.</exception>
-    public static JsonObject ReadFile(string dataFolder)
+    static JsonObject ReadFile(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
         try

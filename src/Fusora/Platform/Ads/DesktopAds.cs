@@ -23,12 +23,13 @@ public sealed class DesktopAds(AdSupply supply) : IAdMediation
     {
         if (!mReadyUnits.Remove(unit) || supply == AdSupply.Fail)
         {
+            AdBreak.HoldInput();
             Listener.OnFailedToDisplay(format, unit, CannotDisplay);
             return;
         }
 
         Listener.OnDisplayed(format, unit);
-        OnBreakEnded(format, unit, watched: true);
+        AdBreak.Play(format == AdFormat.Rewarded, watched => OnBreakEnded(format, unit, watched));
     }
 
     public void CreateBanner(string unit) => Load(AdFormat.Banner, unit);
