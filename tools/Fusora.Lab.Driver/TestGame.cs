@@ -150,7 +150,7 @@ public sealed partial class TestGame : IDisposable
         Host.Seed++;
         runtime.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
         if (!isBare)
-            runtime.Start(context.CreateGame(setup.Options with { LocalAddress = services?.BaseAddress }));
+            runtime.Start(context.CreateGame(setup.Options with { LocalAddress = Services?.BaseAddress }));
         ThrowReported();
     }
 

@@ -1,0 +1,89 @@
+using Fusora.Sdk;
+using Fusora.Sdk.Telemetry;
+
+namespace Fusora.Tests.Sdk.Telemetry;
+
+public sealed class PostSchedulerTests
+{
+    readonly FakeServer server = new();
+
+    [Fact]
+    public void A_restart_keeps_the_whole_unacknowledged_lines_and_numbers_on_from_the_file()
+    {
+        using var game = server.Game(save => save.Set("game_sdk_posted_count", 3).Set("game_sdk_scheduled_count", 4));
+        File.WriteAllText(FileOf(game), "2>[2]\nnoise\n4>[4]\n5>[{\"a\":\"]\n7>[7]\n8>[{\"pn");
+        server.Answer = null;
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+        Assert.Equal(["4", "7", "9"], Numbers(game));
+
+        server.Answer = FakeServer.Success;
+        game.Step(2);
+        Assert.Equal(4, game.Saved.GetInt("game_sdk_posted_count"));
+        game.Step();
+        Assert.Equal(7, game.Saved.GetInt("game_sdk_posted_count"));
+        Assert.Equal(["[4]", "[7]"], server.Requests.Take(2).Select(request => request.Body));
+    }
+
+    [Fact]
+    public void Of_encrypted_lines_only_a_torn_one_is_dropped()
+    {
+        server.Answer = null;
+        using var game = server.Game(settings: """{ "server": "/e", "key": "k3yK3yQz" }""");
+        game.Run(() => GameSdkHelper.StatisticsFor103("whole"));
+        game.Run(() => GameSdkHelper.StatisticsFor103("torn"));
+        game.Close();
+
+        // Cut at a whole number of cipher blocks, where it is still good Base64.
+        string text = File.ReadAllText(FileOf(game));
+        File.WriteAllText(FileOf(game), text[..(text.LastIndexOf('>') + 1 + 64)]);
+        game.Open();
+        FakeServer.Configure(game);
+
+        Assert.Equal(["", "whole", ""], game.Records().Select(record => record.Text("op")));
+    }
+
+    [Fact]
+    public void A_rewrite_that_fails_loses_no_line()
+    {
+        using var game = server.Game();
+        File.WriteAllText(FileOf(game), "1>[1]\n2>[{\"pn");
+        Directory.CreateDirectory(FileOf(game) + ".tmp");
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+
+        Assert.Equal(["1", "2", "3"], Numbers(game));
+    }
+
+    [Fact]
+    public void Lines_that_could_not_be_written_go_out_with_the_next()
+    {
+        using var game = server.Game();
+        Directory.CreateDirectory(FileOf(game));
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+        Directory.Delete(FileOf(game));
+        game.Run(() => GameSdkHelper.StatisticsFor103("later"));
+        game.Close();
+
+        Assert.Equal(["1", "2"], Numbers(game));
+    }
+
+    [Theory]
+    [InlineData("""{"sc":"BUSY"}""")]
+    [InlineData("SUCCESS")]
+    [InlineData(null)]
+    public void A_refused_record_blocks_the_queue_and_is_retried_after_ten_seconds(string? answer)
+    {
+        server.Answer = answer;
+        using var game = server.Game();
+        game.Run(() => GameSdkHelper.StatisticsFor103("behind"));
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+
+        game.Wait(9.9);
+        Assert.Single(server.Requests);
+        game.Wait(0.2);
+        Assert.Equal([server.Requests[0].Body, server.Requests[0].Body], server.Requests.Select(sent => sent.Body));
+    }
+
+    static string FileOf(TestGame game) => Path.Combine(game.Host.DataFolder, PostScheduler.DataFileName);
+
+    static IEnumerable<string> Numbers(TestGame game) => File.ReadLines(FileOf(game)).Select(line => line.Split('>')[0]);
+}
