@@ -7,7 +7,7 @@ if (args is not ["picture", var width, var height, var file])
     return CommandLine.Run(args, options => DesktopProgram.Run(options, _ => new SampleGame()));
 
 using var game = TestGame.Bare();
-game.Runtime.Start(_ => new SampleGame());
+game.Runtime.Start(new SampleGame());
 game.Wait(2 * SampleGame.SecondsToRest);
 using var renderer = new Renderer(game.Runtime);
 var size = new Viewport(int.Parse(width), int.Parse(height));

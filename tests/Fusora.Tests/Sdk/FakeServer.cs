@@ -1,4 +1,5 @@
 using System.Net;
+using Fusora.Lab.Driver;
 using Fusora.Sdk;
 
 namespace Fusora.Tests.Sdk;

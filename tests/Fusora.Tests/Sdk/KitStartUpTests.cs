@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
+using Fusora.Lab.Driver;
 using Fusora.Sdk;
 using Fusora.Sdk.AbTesting;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Fusora.Lab.Driver;
 using Fusora.Sdk;
 using Fusora.Services;
 

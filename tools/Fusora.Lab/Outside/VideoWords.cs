@@ -1,3 +1,4 @@
+using Fusora.Lab.Driver;
 using Fusora.Platform.Ads;
 using Fusora.Sdk.Ads;
 

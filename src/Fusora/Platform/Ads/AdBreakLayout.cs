@@ -16,9 +16,8 @@ static class AdBreakLayout
         var view = new AdBreak();
         var rays = new Image("art/ui/rays") { Alpha = 0.6f }.Sized(2600).At(0, RoadY + 200);
         var clouds = Kit.Group("Clouds", Cloud(-380, 250, 300), Cloud(420, 130, 240), Cloud(760, 700, 280));
-        var dashes = Kit.Group("Dashes", Enumerable.Range(-3, 8).Select(i =>
-            new Box(Theme.White, Box.Round).Sized(130, 18).At(i * DashSpacing, 0)));
-        Image left = Car(6, 440), right = Car(6, 440), merged = Car(24, 840);
+        var dashes = Kit.Group("Dashes", Enumerable.Range(-3, 8).Select(i => Markings().At(i * DashSpacing, 0)));
+        Image left = Car(6, 440), right = Car(6, 440), merged = Car(7, 840);
         var flash = new Image("art/fx/ring").Sized(1100).At(0, RoadY + 160);
 
         view.Film = new CanvasGroup { Alpha = 0 };
@@ -63,6 +62,14 @@ static class AdBreakLayout
         new Box(Theme.Green.Light) { BottomColor = Theme.Green.Color }.Sized(Screen.Width, 760).At(0, -340),
         new Box(Theme.Slate) { OutlineColor = Theme.Ink, OutlineWidth = 10 }.Sized(Screen.Width + 40, 340)
             .With(dashes)).At(0, RoadY);
+
+    /// <summary>One repeat of the centre line and the kerbs.</summary>
+    static SceneObject Markings() => Kit.Group("Markings",
+        new Box(Theme.White, Box.Round).Sized(130, 18),
+        Kerb().At(0, 146),
+        Kerb().At(0, -146));
+
+    static Box Kerb() => new Box(Theme.White).Sized(DashSpacing + 2, 28).With(new Box(Theme.Red).Sized(DashSpacing / 2, 28));
 
     static Box Hill(float x, float width) =>
         new Box(Theme.Green.Light, Box.Round) { BottomColor = Theme.Green.Color }.Sized(width, 760).At(x, -60);

@@ -1,7 +1,9 @@
 using Fusora.Game.Shell;
+using Fusora.Lab.Driver;
 using Fusora.Platform.Ads;
 using Fusora.Sdk;
 using Fusora.Sdk.Ads;
+using Key = Fusora.Engine.Input.Key;
 
 namespace Fusora.Tests.Sdk.Ads;
 
@@ -50,7 +52,7 @@ public sealed class RewardedVideoTests
         Assert.False(game.Runtime.IsPaused);
         Assert.Empty(outcomes);
 
-        game.PressKey(Engine.Input.Key.Back);
+        game.PressKey(Key.Back);
         Assert.False(Keyboard.BackPressed);
         Assert.Contains("AdBreak", game.Runtime.Input.WidgetAt(Vector2.Zero)!.Object.Path);
         Assert.False(game.IsVideoReady);
@@ -58,7 +60,7 @@ public sealed class RewardedVideoTests
         game.Wait(5);
 
         Assert.Equal(["paid"], outcomes);
-        game.PressKey(Engine.Input.Key.Back);
+        game.PressKey(Key.Back);
         Assert.True(Keyboard.BackPressed);
     }
 

@@ -1,3 +1,4 @@
+using Fusora.Lab.Driver;
 using Fusora.Sdk.Commands;
 
 namespace Fusora.Tests.Sdk.Commands;

@@ -1,3 +1,4 @@
+using Fusora.Lab.Driver;
 using Fusora.Sdk.RemoteConfig;
 
 namespace Fusora.Tests.Sdk.RemoteConfig;

@@ -1,3 +1,4 @@
+using Fusora.Lab.Driver;
 using Fusora.Sdk;
 using Fusora.Sdk.Telemetry;
 
