@@ -17,6 +17,8 @@ public abstract class SelfSizingWidget : Widget
     /// <summary>The size that the content asks for along an axis.</summary>
     public virtual float PreferredSize(Axis axis) => 0;
 
+    public bool FollowsContent(Axis axis) => axis == Axis.Horizontal ? FitsWidth : FitsHeight;
+
     /// <summary>From now on the size along this axis is set from outside, and no longer follows the content.</summary>
     public void StopFitting(Axis axis) => fits = axis == Axis.Horizontal ? (false, FitsHeight) : (FitsWidth, false);
 

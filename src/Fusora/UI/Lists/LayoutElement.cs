@@ -15,7 +15,7 @@ public sealed class LayoutElement : Component
 
     /// <summary>Must first be called before the view is placed, which overwrites the size its template gave it.</summary>
     internal static LayoutElement Of(LayoutRect view) =>
-        view.Object.Get<LayoutElement>() ?? view.Object.Add(new LayoutElement { Preferred = view.SizeDelta });
+        view.Object.Get<LayoutElement>() ?? view.Object.Add(new LayoutElement { Preferred = TemplateSize(view) });
 
     internal LayoutSizes Along(int axis)
     {
@@ -23,5 +23,13 @@ public sealed class LayoutElement : Component
             ? Preferred[axis]
             : Object.Get<SelfSizingWidget>()?.PreferredSize((Axis)axis) ?? 0;
         return new LayoutSizes(Min[axis], Math.Max(Min[axis], preferred), Flexible[axis]);
+    }
+
+    static Vector2 TemplateSize(LayoutRect view)
+    {
+        var widget = view.Object.Get<SelfSizingWidget>();
+        return new Vector2(Given(Axis.Horizontal), Given(Axis.Vertical));
+
+        float Given(Axis axis) => widget?.FollowsContent(axis) == true ? 0 : view.SizeDelta[(int)axis];
     }
 }
