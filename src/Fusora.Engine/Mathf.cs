@@ -18,7 +18,7 @@ public static class Mathf
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>One step of a critically damped spring that takes about the smoothing time to reach its target.</summary>
+    /// <summary>One step of a critically damped spring that nears its target in the smoothing time.</summary>
     public static float SmoothDamp(
         float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
     {

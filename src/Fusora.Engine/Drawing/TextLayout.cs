@@ -36,7 +36,8 @@ internal sealed partial class TextLayout
         for (int i = 0; i < text.Length;)
         {
             var rest = text.AsSpan(i);
-            if (markup && rest[0] == '<' && Math.Max(ReadTag(rest, colors ??= []), ReadQuad(text, i)) is > 0 and var length)
+            if (markup && rest[0] == '<'
+                && Math.Max(ReadTag(rest, colors ??= []), ReadQuad(text, i)) is > 0 and var length)
             {
                 i += length;
                 continue;

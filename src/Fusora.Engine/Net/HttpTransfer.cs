@@ -62,7 +62,8 @@ internal sealed class HttpTransfer
         string path = url[HttpRequest.FilePrefix.Length..];
         if (!File.Exists(path))
             path = new Uri(url).LocalPath;
-        return HttpResult.None with { Body = await File.ReadAllBytesAsync(path, cancellation.Token).ConfigureAwait(false) };
+        byte[] body = await File.ReadAllBytesAsync(path, cancellation.Token).ConfigureAwait(false);
+        return HttpResult.None with { Body = body };
     }
 
     async Task<byte[]> Receive(HttpContent content)

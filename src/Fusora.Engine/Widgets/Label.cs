@@ -28,8 +28,8 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
     public bool Truncate { get; set; }
 
     /// <summary>
-    /// Whether tags apply: &lt;color=#rrggbb&gt;, and &lt;quad Size=40 Width=1.5&gt; for a blank 60 pixels wide. Turn it
-    /// off for text from outside the game.
+    /// Whether tags apply: &lt;color=#rrggbb&gt;, and &lt;quad Size=40 Width=1.5&gt; for a blank 60 pixels wide. Turn
+    /// it off for text from outside the game.
     /// </summary>
     public bool Markup { get; set; } = true;
 

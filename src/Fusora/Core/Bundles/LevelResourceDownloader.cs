@@ -88,8 +88,8 @@ public abstract class LevelResourceDownloader : Component
 
     static BundleResourceBase? ReadEntry(JsonNode? entry)
     {
-        var res = new BundleResourceBase(
-            BundleManager.RemoveBundleType(Member("name")), Member("url"), Member("md5"), BundleResourceLocation.Remote);
+        string name = BundleManager.RemoveBundleType(Member("name"));
+        var res = new BundleResourceBase(name, Member("url"), Member("md5"), BundleResourceLocation.Remote);
         if (res.IsSafe)
             return res;
         Debug.LogWarning("Skipped a bad bundle entry: " + entry?.ToJsonString());

@@ -22,7 +22,8 @@ public sealed class TextureLoadTask(
 
     protected override IEnumerator OnLoaderDone(HttpRequest loader, string? error)
     {
-        if (!string.IsNullOrEmpty(error) || Texture.Decode(loader.Data, compress || readableIfNoCompress) is not { } decoded)
+        bool readable = compress || readableIfNoCompress;
+        if (!string.IsNullOrEmpty(error) || Texture.Decode(loader.Data, readable) is not { } decoded)
             yield break;
 
         var item = new TextureManager.TextureItem(mKey, decoded, compress, forceOpaque, fromResource: false);

@@ -33,7 +33,8 @@ public sealed partial class TextureManager
             }
             else if (packs)
             {
-                (mainTexture, mShaderName) = (MaterialUtil.CopyTexture(texture, dstReadable: false), SHADER_CHROMA_PACK32);
+                mShaderName = SHADER_CHROMA_PACK32;
+                mainTexture = MaterialUtil.CopyTexture(texture, dstReadable: false);
                 mainTexture.Name = key;
             }
         }

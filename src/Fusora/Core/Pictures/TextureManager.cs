@@ -89,6 +89,7 @@ public sealed partial class TextureManager(string name)
 
         var texture = item.mainTexture;
         Debug.Log($"{mName}.RetainTexture: key={item.key} format={texture?.Format}"
-            + $" size={texture?.Width * texture?.Height / DrawnPixelsPerKilobyte}KB exists={exists} count={mTextures.Count}");
+            + $" size={texture?.Width * texture?.Height / DrawnPixelsPerKilobyte}KB"
+            + $" exists={exists} count={mTextures.Count}");
     }
 }

@@ -123,5 +123,6 @@ public sealed partial class EmojiText : Label
     }
 
     /// <summary>A character's box, from the bottom left of the rectangle.</summary>
-    Rect? BoxOf(int index) => BoundsOfCharacter(index) is { } box ? new Rect(box.Min - Rect.Bounds.Min, box.Size) : null;
+    Rect? BoxOf(int index) =>
+        BoundsOfCharacter(index) is { } box ? new Rect(box.Min - Rect.Bounds.Min, box.Size) : null;
 }

@@ -103,8 +103,9 @@ public sealed class GridLayoutManager : LayoutManager
 
     int CellsAlong(int axis)
     {
+        int fixedAxis = constraint == Constraint.FixedColumnCount ? 0 : 1;
         if (constraint != Constraint.Flexible)
-            return (constraint == Constraint.FixedColumnCount) == (axis == 0) ? constraintCount : LinesOf(constraintCount);
+            return axis == fixedAxis ? constraintCount : LinesOf(constraintCount);
         float room = (Rect.Size - Padding.Total + spacing)[axis] + Slack;
         return Pitch[axis] <= 0 ? int.MaxValue : Math.Max(1, (int)(room / Pitch[axis]));
     }

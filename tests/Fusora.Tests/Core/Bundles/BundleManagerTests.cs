@@ -80,11 +80,13 @@ public class BundleManagerTests : FileServerTest
         BundleManifestLoader.FilterFiles(items, ".*", "png$");
 
         Assert.Equal(("one", "a"), (Assert.Single(items).name, Assert.Single(items[0].filteredFileNames!)));
-        Assert.Equal(["maps/a.json", "art/b.png"], BundleManifestLoader.LoadBundleManifestFormFile("one", path, "abc")?.files);
+        Assert.Equal(
+            ["maps/a.json", "art/b.png"], BundleManifestLoader.LoadBundleManifestFormFile("one", path, "abc")?.files);
         Assert.Null(BundleManifestLoader.LoadBundleManifestFormFile("one", path, "def"));
         Assert.False(File.Exists(path));
     });
 
     BundleResourceBase Publish(byte[] file) => new(
-        "level1", server.Put("/level1", file), Convert.ToHexStringLower(MD5.HashData(file)), BundleResourceLocation.Remote);
+        "level1", server.Put("/level1", file), Convert.ToHexStringLower(MD5.HashData(file)),
+        BundleResourceLocation.Remote);
 }

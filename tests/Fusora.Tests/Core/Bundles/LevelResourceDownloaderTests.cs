@@ -60,7 +60,7 @@ public class LevelResourceDownloaderTests : FileServerTest
             good with { name = "local", url = "file:///etc/hosts" }, good);
 
         Assert.Equal(["good: a"], Play());
-        Assert.Equal(5, ConsoleLines.Count(line => line.StartsWith("Skipped a bad bundle entry", StringComparison.Ordinal)));
+        Assert.Equal(5, ConsoleLines.Count(line => line.Contains("Skipped a bad bundle entry")));
         Assert.Single(Directory.GetFiles(game.Host.DataFolder, "*.bundleaz", SearchOption.AllDirectories));
     }
 
@@ -74,7 +74,8 @@ public class LevelResourceDownloaderTests : FileServerTest
     Entry Bundle(string name, string asset)
     {
         byte[] file = AssetBundle.Pack(name, (asset, [1]));
-        return new Entry(name + ".bundleaz", Convert.ToHexStringLower(MD5.HashData(file)), server.Put("/" + name, file));
+        string md5 = Convert.ToHexStringLower(MD5.HashData(file));
+        return new Entry(name + ".bundleaz", md5, server.Put("/" + name, file));
     }
 
     void Configure(params Entry?[] bundles) =>

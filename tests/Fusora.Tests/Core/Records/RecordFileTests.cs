@@ -39,7 +39,9 @@ public class RecordFileTests : EmptySceneTest
         var laps = RecordFile<Lap>.GetFile(Name).GetAllRecordsList();
 
         Assert.Equal(40 + 4000 * 20, new FileInfo(FilePath).Length);
-        Assert.Equal(Enumerable.Range(0, 4000).Select(i => ($"{i:D16}", i / 4f)), laps.Select(lap => (lap.stringId, lap.Seconds)));
+        Assert.Equal(
+            Enumerable.Range(0, 4000).Select(i => ($"{i:D16}", i / 4f)),
+            laps.Select(lap => (lap.stringId, lap.Seconds)));
     });
 
     [Fact]
@@ -52,7 +54,8 @@ public class RecordFileTests : EmptySceneTest
         file.CloseFile(false);
 
         Assert.EndsWith("intId=True) is incorrect! total=50 curIndex=48", Assert.Single(ConsoleLines));
-        Assert.Equal([1, 2, 3, 4], RecordFile<IntIdRecordItem>.GetFile(Name).GetAllRecords().Select(item => item.intId));
+        var reread = RecordFile<IntIdRecordItem>.GetFile(Name).GetAllRecords();
+        Assert.Equal([1, 2, 3, 4], reread.Select(item => item.intId));
         Assert.Single(ConsoleLines);
     });
 
