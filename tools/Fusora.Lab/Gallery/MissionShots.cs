@@ -1,0 +1,25 @@
+using Fusora.Lab.Driver;
+using static Fusora.Features.Missions.MissionEnums;
+using static Fusora.Game.Player.PlayerData;
+
+namespace Fusora.Lab.Gallery;
+
+/// <summary>Both tabs of the missions dialog, with rows in each state.</summary>
+sealed class MissionShots : IShots
+{
+    public void Take(Album album)
+    {
+        using var game = album.Start(save => save.Set(KeyLevel, 9).Car(0, 0, level: 7).Car(1, 0, level: 6)
+            .Mission(MissionId.Merge, progress: 42, level: 1)
+            .Mission(MissionId.BuyItem, progress: 15)
+            .Mission(MissionId.OpenGiftBox, progress: 3)
+            .Mission(MissionId.ACUnlockLevelCar, progress: 7, level: 1)
+            .Mission(MissionId.ACReachLevel, progress: 8, level: 1)
+            .Mission(MissionId.ACMergeCar, progress: 6120, level: 8)
+            .Mission(MissionId.ACWatchVideo, progress: 500, level: 10));
+        game.Click("Features/Missions");
+        album.Snap(game, "missions-daily");
+        game.Click("MissionDialog/AchievementTab");
+        album.Snap(game, "missions-achievements");
+    }
+}
