@@ -1,0 +1,126 @@
+using Fusora.Features.Rewards;
+using Fusora.Game.Board;
+using Fusora.Game.Boxes;
+using Fusora.Game.Earnings;
+using Fusora.Game.Player;
+using Fusora.Game.Shell;
+using Fusora.Rewards.Collect;
+using Fusora.Screens.Sound;
+using Fusora.Sdk;
+using Fusora.Sdk.Analytics;
+using static Fusora.Features.Rewards.RewardEnums;
+using static Fusora.Game.Boxes.BoxEnums;
+using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
+
+namespace Fusora.Features.Wheel;
+
+// Delivering the prize.
+public sealed partial class WheelLuckyManager
+{
+    // What the service's two activities pay.
+    const float MoneyPrizeDollars = 0.15f;
+    const string TokenPrize = "100";
+
+    const int SecondsPerMinute = 60;
+    const int CashStatisticsType = 5;
+
+    bool _isPrizeOwed;
+
+    /// <summary>The result has finished appearing, and a tap delivers it.</summary>
+    public bool IsReadyToGetReward { get; set; }
+
+    public static string GetMoneyString(RewardId id) => id switch
+    {
+        RewardId.Money => RewardHelper.GetMoneyText(MoneyPrizeDollars),
+        RewardId.Token => TokenPrize,
+        _ => "",
+    };
+
+    /// <summary>The coins of the drawn slot; empty when it pays something else.</summary>
+    public string GetCoinString()
+    {
+        if (Prize.Id != RewardId.Cash)
+            return "";
+        var (coins, unit) = GetPrizeCoins();
+        return ApplicationManager.Instance.AppendFromUnit(coins, unit);
+    }
+
+    public void TapToGetReward()
+    {
+        if (!IsReadyToGetReward)
+            return;
+
+        this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
+        DoCompletedRotation();
+        _UiWheelLucky.CloseReward();
+    }
+
+    /// <summary>The spin is paid for, so closing the game collects it. The service keeps its own prizes for later.</summary>
+    protected override void OnQuit()
+    {
+        if (_isPrizeOwed && !IsServicePrize)
+            DoCompletedRotation();
+    }
+
+    static void PlaceBoxes(int count, BoxId kind)
+    {
+        bool isPlain = kind == BoxId.RandomBox;
+        var board = GameManager.Instance;
+        for (int placed = 0; placed < count; placed++)
+        {
+            if (!(isPlain ? board.SetRandomTouchBoxReward() : board.SetRandomReward()))
+            {
+                BoxSaveManager.Instance.SaveBox(count - placed, kind);
+                return;
+            }
+            GameSensorsHelper.TrackBox(isPlain ? "普通礼盒" : "高级礼盒", "转盘生成");
+            GameSdkHelper.StatisticsFor103(FUSORA_BOX_APPEAR, isPlain ? "1" : "2", "2");
+        }
+    }
+
+    (double Coins, int Unit) GetPrizeCoins()
+    {
+        EarningManager.Instance.GetOfflineReward(Prize.Amount * SecondsPerMinute, out double coins, out int unit);
+        return (coins, unit);
+    }
+
+    void DoCompletedRotation()
+    {
+        IsReadyToGetReward = _isPrizeOwed = false;
+        switch (Prize.Id)
+        {
+            case RewardId.Money or RewardId.Token:
+                WindfallMoneyGetHelper.Instance.OnCollectReward(Prize.Quantity, OnCollectComplete, $"{PlayerData.Level}");
+                return;
+            case RewardId.Box:
+                PlaceBoxes(Prize.Amount, BoxId.RandomBox);
+                break;
+            case RewardId.RewardBox:
+                PlaceBoxes(Prize.Amount, BoxId.RewardBox);
+                break;
+            case RewardId.Cash:
+                var (coins, unit) = GetPrizeCoins();
+                CoinHelper.Instance.GetCoins(coins, unit);
+                break;
+            default:
+                RewardHelper.Pay(Prize.Id, Prize.Amount);
+                break;
+        }
+        OnGetRewardCompleted();
+    }
+
+    void OnCollectComplete(WindfallGetResult result, int type, float value, float originCash)
+    {
+        if (result != WindfallGetResult.Success)
+            RewardHelper.AlertCollectFailed(result);
+        else if (type == WindfallMoneyGetHelper.CashType)
+            WindfallMoneyGetHelper.ReportCashValue(value, ReportLabel, CashStatisticsType);
+        OnGetRewardCompleted();
+    }
+
+    void OnGetRewardCompleted()
+    {
+        Prize.CountWin();
+        IsBusy = false;
+    }
+}
