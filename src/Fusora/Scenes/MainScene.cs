@@ -10,6 +10,7 @@ using Fusora.Features.Offline;
 using Fusora.Features.TimeJump;
 using Fusora.Features.VideoGrid;
 using Fusora.Features.VideoUpgrade;
+using Fusora.Features.Wheel;
 using Fusora.Game.Board;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
@@ -77,6 +78,8 @@ static class MainScene
         VideoUpgradeLayout.Build(),
 
         // Bonuses and missions
+        MissionLayout.Build(),
+        WheelLayout.Build(),
 
         // Shops
 

@@ -108,7 +108,10 @@ public sealed partial class MissionManager
 
     static void ShowMoney(int type, float value, string activity)
     {
+        // The popup lies over the dialog, which stays the current one.
         bool isCash = type == WindfallMoneyGetHelper.CashType;
+        UIWindfallManager.Instance.Show(PopupStatisticsType, extra: isCash, type, value,
+            isCash ? WindfallHelper.GetWindfallCurrency() : "", isCash ? activity : "", setDialog: false);
         if (isCash)
             WindfallMoneyGetHelper.ReportCashValue(value, CashLabel, CashStatisticsType);
     }

@@ -6,9 +6,7 @@ using Fusora.Game.Shell;
 using Fusora.Rewards.Collect;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
-using Fusora.Sdk;
 using static Fusora.Features.Rewards.RewardEnums;
-using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Features.Rewards;
 
@@ -53,7 +51,7 @@ public static class RewardHelper
     /// <summary>Tells statistics and the player that cash could not be collected.</summary>
     public static void AlertCollectFailed(WindfallGetResult result)
     {
-        GameSdkHelper.StatisticsFor103(FUSORA_CASHCHEST_RESULT, result == WindfallGetResult.Retry ? "2" : "3");
+        WindfallMoneyGetHelper.ReportChestResult(result);
         ApplicationManager.Instance.AlertNetworkError();
     }
 }

@@ -1,7 +1,9 @@
 using Fusora.Features.Invest;
+using Fusora.Features.Missions;
 using Fusora.Features.Offline;
 using Fusora.Features.Rewards;
 using Fusora.Features.TimeJump;
+using Fusora.Features.Wheel;
 using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Tables;
@@ -46,6 +48,15 @@ public sealed class EconomyTables
 
     public Unit Units { get; } = new(Rows<Unit.UnitProperty>("units"));
 
+    public MissionData[] DailyQuests { get; } = Rows<MissionData>("daily_quests");
+    public MissionData[] Achievements { get; } = Rows<MissionData>("achievements");
+    public MissionData[] CashAchievements { get; } = Rows<MissionData>("achievements_cash");
+    public WheelLuckyData[] LuckyWheels { get; } =
+    [
+        new(Rows<WheelLuckyData.WheelLuckyProperty>("lucky_wheel_cash")),
+        new(Rows<WheelLuckyData.WheelLuckyProperty>("lucky_wheel")),
+    ];
+
     public ItemNodeImage ParkedCarIcons { get; } = new(Icons<int>("parked_cars"));
 
     public ItemNodeImage DrivingCarIcons { get; } = new(Icons<int>("driving_cars"));
@@ -57,6 +68,7 @@ public sealed class EconomyTables
     public EquipmentImage AbilityIcons { get; } = new(Icons<EquipmentEnums.AbilityId>("abilities"));
 
     public RewardIcon RewardIcons { get; } = new(Icons<RewardEnums.RewardId>("rewards"));
+    public MissionIcon MissionIcons { get; } = new(Icons<MissionEnums.MissionId>("missions"));
     public BoxData BoxIcons { get; } = new(Icons<BoxEnums.BoxId>("boxes"));
 
     static T[] Rows<T>(string name) where T : class => TableFile.ReadRows<T>(ResourceDef.ECONOMY_DIR + name);

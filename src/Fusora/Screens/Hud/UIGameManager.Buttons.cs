@@ -3,9 +3,11 @@ using Fusora.Features.Boosts.AutoMerge;
 using Fusora.Features.Boosts.MoreCash;
 using Fusora.Features.Boosts.SpeedUp;
 using Fusora.Features.Invest;
+using Fusora.Features.Missions;
 using Fusora.Features.TimeJump;
 using Fusora.Features.VideoGrid;
 using Fusora.Features.VideoUpgrade;
+using Fusora.Features.Wheel;
 using Fusora.Game.Board;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
@@ -68,6 +70,7 @@ public sealed partial class UIGameManager
             return;
 
         HideGuide(MissionsGuide);
+        UIMissionManager.Instance.EnableHud();
         RecordTouchButton("find_mission");
     }
 
@@ -86,6 +89,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap(4, "转盘按钮") || Shell.AlertLevelRequire(GameConfig.UnlockLuckyWheelLevel))
             return;
 
+        WheelLuckyManager.Instance.EnableWheelLuckyManager();
         RecordTouchButton("find_wheel_lucky");
     }
 

@@ -3,6 +3,7 @@ using Fusora.Core.Frames;
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
 using Fusora.Features.Missions;
+using Fusora.Game.Config;
 using Fusora.Game.Earnings;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
@@ -84,6 +85,7 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
         Subscribe();
         this.PostMissionEvent(MissionEnums.MissionId.Login);
         UpdateTextProfitPerSec();
+        RefreshMissionTip();
         InitProductBtn();
     }
 
@@ -106,11 +108,20 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
             (ActionID.RefreshLanguage, _ => UpdateTextProfitPerSec()),
             (ActionID.SpeedUp, state => SetStateFxSpeedUp(state is true)),
             (ActionID.MoreCash, state => SetStateMoreCash(state is true)),
+            (ActionID.RefreshUICompleteMission, _ => RefreshMissionTip()),
             (ActionID.ChangeBuy, _ => InitDataBuy(GetTargetCar())),
             (ActionID.RefreshProductValue, InitProductBtn),
         ];
         foreach (var (id, handler) in _subscriptions)
             this.RegisterActionEvent(id, handler);
+    }
+
+    void RefreshMissionTip()
+    {
+        MissionsButton.Dot.Active =
+            PlayerData.Level >= GameConfig.UnlockMissionLevel && MissionManager.Instance.IsHaveMissionCompleted();
+        if (MissionsButton.Dot.Active)
+            this.PostActionEvent(ActionID.CheckPointGuide);
     }
 
     void OnCoinsChanged(object? check)
