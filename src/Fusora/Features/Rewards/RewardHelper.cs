@@ -44,9 +44,10 @@ public static class RewardHelper
 
     public static string GetMinutesText(int minutes) => ApplicationLanguage.GetText("reward_minutes").Fill(minutes);
 
-    /// <summary>An amount of US dollars in the player's currency.</summary>
-    public static string GetMoneyText(float dollars) => WindfallHelper.GetWindfallCurrency()
-        + MathHelper.GetMoneyString(dollars * WindfallHelper.GetWindfallDollarToLocal());
+    /// <summary>An amount of US dollars in the player's currency, or as it is while the service has named no rate.</summary>
+    public static string GetMoneyText(float dollars) => WindfallHelper.GetWindfallDollarToLocal() is > 0 and var rate
+        ? WindfallHelper.GetWindfallCurrency() + MathHelper.GetMoneyString(dollars * rate)
+        : "$" + MathHelper.GetMoneyString(dollars);
 
     /// <summary>Tells statistics and the player that cash could not be collected.</summary>
     public static void AlertCollectFailed(WindfallGetResult result)

@@ -89,7 +89,7 @@ static class WheelLayout
                 Kit.Outlined(84).Says("Text_description_you_are_claimed").Within(Kit.ContentWidth).At(0, 380),
                 view._SpriteReward = Kit.Picture(420, 420).Bobbing()),
             view._TransformTapCloseReward = Kit.Group("Hint",
-                view._LabelTapClose = Kit.Outlined(52).Within(Kit.ContentWidth).Pulsing(0.04f)).At(0, -560),
+                view._LabelTapClose = Kit.Outlined(52).Within(Kit.ContentWidth).Pulsing(0.04f)).At(0, -745),
             view._FxConfetti.At(0, 80)).Object;
     }
 }
