@@ -83,7 +83,9 @@ public abstract class LevelResourceDownloader : Component
     /// <summary>Receives one bundle at a time.</summary>
     protected abstract void AddLevelItems(List<BundleManifestItem> items);
 
-    /// <summary>True when the content of an outdated bundle was dropped, so that its new version can be used now.</summary>
+    /// <summary>
+    /// True when the content of an outdated bundle was dropped, so that its new version can be used now.
+    /// </summary>
     protected virtual bool RemoveLevels(string manifestName) => false;
 
     static BundleResourceBase? ReadEntry(JsonNode? entry)

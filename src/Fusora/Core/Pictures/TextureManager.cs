@@ -3,7 +3,9 @@ using Fusora.Core.Tasks;
 
 namespace Fusora.Core.Pictures;
 
-/// <summary>A cache of pictures by key. One that nobody holds goes in the next frame, unless it is retained again.</summary>
+/// <summary>
+/// A cache of pictures by key. One that nobody holds goes in the next frame, unless it is retained again.
+/// </summary>
 public sealed partial class TextureManager(string name)
 {
     readonly Dictionary<string, TextureItem> mTextures = [];

@@ -3,7 +3,9 @@ using Fusora.Core.Files;
 
 namespace Fusora.Core.Records;
 
-/// <summary>A flat file of little-endian integers. Items of 1 and 2 bytes are unsigned, those of 4 are signed.</summary>
+/// <summary>
+/// A flat file of little-endian integers. Items of 1 and 2 bytes are unsigned, those of 4 are signed.
+/// </summary>
 public sealed class IntegerFileRecorder
 {
     public static readonly int[] ZERO_INTEGERS = [];

@@ -13,7 +13,9 @@ public sealed class LayoutElement : Component
 
     public Vector2 Flexible { get; set; }
 
-    /// <summary>Must first be called before the view is placed, which overwrites the size its template gave it.</summary>
+    /// <summary>
+    /// Must first be called before the view is placed, which overwrites the size its template gave it.
+    /// </summary>
     internal static LayoutElement Of(LayoutRect view) =>
         view.Object.Get<LayoutElement>() ?? view.Object.Add(new LayoutElement { Preferred = TemplateSize(view) });
 

@@ -67,7 +67,9 @@ public abstract class LayoutManager : SelfSizingWidget
 
     public override float PreferredSize(Axis axis) => totals[(int)axis].Preferred;
 
-    /// <summary>Puts the view's left or top edge at a distance from its parent's. Without a size it keeps its own.</summary>
+    /// <summary>
+    /// Puts the view's left or top edge at a distance from its parent's. Without a size it keeps its own.
+    /// </summary>
     protected static void SetChildAlongAxis(LayoutRect view, int axis, float pos, float? size = null)
     {
         if (size is { } given)

@@ -83,7 +83,9 @@ public sealed partial class Recycler(RecyclerView recyclerView)
             adapter?.BindViewHolder(holder, index, layouting: false);
     }
 
-    /// <summary>Hides the views that measured. Delayed, they wait out of sight for a frame, in case they are needed.</summary>
+    /// <summary>
+    /// Hides the views that measured. Delayed, they wait out of sight for a frame, in case they are needed.
+    /// </summary>
     public void HideLayoutingHolders(bool delayed)
     {
         if (mViewHoldersToHide.Count == 0)
@@ -102,7 +104,9 @@ public sealed partial class Recycler(RecyclerView recyclerView)
             mViewHoldersToHide.Clear();
     }
 
-    /// <summary>Shows the items that meet the viewport, and recycles the views that have strayed too far from it.</summary>
+    /// <summary>
+    /// Shows the items that meet the viewport, and recycles the views that have strayed too far from it.
+    /// </summary>
     public void FillItems(Rect viewport, bool vertical)
     {
         if (adapter is null || layoutManager?.CanScroll(vertical) != true)

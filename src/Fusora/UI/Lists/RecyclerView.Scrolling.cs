@@ -42,7 +42,9 @@ public partial class RecyclerView
         }
     }
 
-    /// <summary>The normalised position that centres a rectangle; the current one when there is nowhere to scroll.</summary>
+    /// <summary>
+    /// The normalised position that centres a rectangle; the current one when there is nowhere to scroll.
+    /// </summary>
     /// <param name="epsilon">One pixel in normalised units.</param>
     public Vector2 CaculateScrollForAlignCenter(Rect rect, out float epsilon)
     {

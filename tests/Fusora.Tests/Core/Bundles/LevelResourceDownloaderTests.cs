@@ -81,7 +81,9 @@ public class LevelResourceDownloaderTests : FileServerTest
     void Configure(params Entry?[] bundles) =>
         server.Put(ConfigPath, JsonSerializer.SerializeToUtf8Bytes(new { value = new { bundles } }));
 
-    /// <summary>One run of the game, after the cached configuration has expired. Gives what the subclass received.</summary>
+    /// <summary>
+    /// One run of the game, after the cached configuration has expired. Gives what the subclass received.
+    /// </summary>
     List<string> Play(double seconds = 3, bool dropsOldLevels = false)
     {
         List<string> received = [];

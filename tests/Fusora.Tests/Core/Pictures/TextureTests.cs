@@ -23,7 +23,7 @@ public class TextureTests : EmptySceneTest
         List<(Item Item, bool Joined)> got = [];
 
         foreach (string key in (string[])["first", "second"])
-            new TextureLoadTask(key, path, compress, false, false, (item, joined) => got.Add((item, joined))).StartLoad();
+            new TextureLoadTask(key, path, compress, false, false, (item, late) => got.Add((item, late))).StartLoad();
         game.WaitUntil(() => got.Count > 0, seconds: 1e5);
         var item = got[0].Item;
         Material? material = null;

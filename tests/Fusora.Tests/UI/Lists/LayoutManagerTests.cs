@@ -10,7 +10,8 @@ public class LayoutManagerTests : ListTest
     [InlineData(0, 60, 150, 30)]
     [InlineData(210, 70, 170, 40)]
     [InlineData(100, 35, 85, 15)]
-    public void A_column_shares_out_spare_and_missing_room(float height, float second, float third, float last) => Run(() =>
+    public void A_column_shares_out_spare_and_missing_room(
+        float height, float second, float third, float last) => Run(() =>
     {
         var layout = new LinearLayoutManager { Spacing = 10 }.Sized(500, height);
 

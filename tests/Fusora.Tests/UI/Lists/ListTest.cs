@@ -18,7 +18,8 @@ public abstract class ListTest : EmptySceneTest
         return new Rect(MathF.Round(corner.X), MathF.Round(-corner.Y), own.Width, own.Height);
     }
 
-    protected static Rect PlaceOf(RecyclerView list, int position) => PlaceOf(list.GetActiveView(position)!.GetObject());
+    protected static Rect PlaceOf(RecyclerView list, int position) =>
+        PlaceOf(list.GetActiveView(position)!.GetObject());
 
     protected RecyclerView Show(Rows rows, LayoutManager? layout = null, Axis axis = Axis.Vertical, bool sorted = false)
     {

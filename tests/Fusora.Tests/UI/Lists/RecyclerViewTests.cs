@@ -27,7 +27,8 @@ public class RecyclerViewTests : ListTest
     [InlineData(1000, 100, 1, 6)]
     [InlineData(3, 0, 0, 3)]
     [InlineData(0, 0, 0, 0)]
-    public void The_visible_range_holds_at_row_edges_and_in_short_lists(int count, float offset, int start, int end) => Run(() =>
+    public void The_visible_range_holds_at_row_edges_and_in_short_lists(
+        int count, float offset, int start, int end) => Run(() =>
     {
         var list = Show(new Rows(count));
 
@@ -114,14 +115,16 @@ public class RecyclerViewTests : ListTest
     [Theory]
     [InlineData(12, 15, true)]
     [InlineData(15, 12, false)]
-    public void A_moved_item_lifts_slides_past_the_others_and_settles(int index, int from, bool showsEffect) => Run(() =>
+    public void A_moved_item_lifts_slides_past_the_others_and_settles(
+        int index, int from, bool showsEffect) => Run(() =>
     {
         var list = Show(new Rows(100));
 
         list.MoveItem(index, from, delay: 0.2f, durationScale: 1, minDuration: 0.3f, maxDuration: 1);
         game.Wait(0.2 + 0.6 * 25 / 105);
         var view = list.GetActiveView(index)!.GetObject();
-        Assert.Equal((from * 100, from * 100 - Math.Sign(from - index) * 100), (PlaceOf(view).Y, PlaceOf(list, from).Y));
+        Assert.Equal(from * 100, PlaceOf(view).Y);
+        Assert.Equal((from - Math.Sign(from - index)) * 100, PlaceOf(list, from).Y);
         Assert.Equal(1.15, view.LocalScale.X, 0.01);
         Assert.Equal(showsEffect, list.m_MovingItemEffect!.Active);
 
