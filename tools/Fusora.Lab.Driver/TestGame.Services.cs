@@ -5,7 +5,7 @@ namespace Fusora.Lab.Driver;
 // The real back end on loopback, for a game set up with services.
 public sealed partial class TestGame
 {
-    /// <summary>Null unless the game was set up <see cref="TestSetup.WithServices"/>. They last across restarts.</summary>
+    /// <summary>Null unless set up <see cref="TestSetup.WithServices"/>. They last across restarts.</summary>
     public LocalServices? Services { get; private set; }
 
     /// <summary>Takes the back end down; requests are refused until <see cref="StartServices"/>.</summary>

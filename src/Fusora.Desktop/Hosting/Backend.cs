@@ -4,7 +4,7 @@ using Fusora.Services;
 
 namespace Fusora.Desktop.Hosting;
 
-/// <summary>Makes sure that the settings file holds its secrets, and runs the local services if they are wanted.</summary>
+/// <summary>Puts the secrets into the settings file, and runs the local services if they are wanted.</summary>
 public sealed class Backend : IDisposable
 {
     readonly LocalServices? services;

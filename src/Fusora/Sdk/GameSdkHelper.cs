@@ -20,7 +20,7 @@ public static class GameSdkHelper
         return GetCountry() == country;
     }
 
-    /// <summary>Queues one game statistic. The codes are in <see cref="GameSdkID.Protocol103OperationCode"/>.</summary>
+    /// <summary>Queues a statistic. The codes are in <see cref="GameSdkID.Protocol103OperationCode"/>.</summary>
     public static void StatisticsFor103(
         string operationCode, string statisticsObject = "", string entrance = "", string tabId = "") =>
         GameSdkManager.Instance.Protocol103(new Protocol103Params()

@@ -62,7 +62,8 @@ public sealed class KitStartUpTests
     [Fact]
     public void The_open_report_repeats_after_eight_hours_with_the_same_count()
     {
-        using var game = new FakeServer { Answer = null }.Game(save => save.Set("user_open_count_since_last_upload", 2));
+        using var game = new FakeServer { Answer = null }
+            .Game(save => save.Set("user_open_count_since_last_upload", 2));
         game.Run(() => GameSdkManager.Instance.Init());
         game.FrameSeconds = 0.25;
         IEnumerable<int> Counts() => game.Records().Where(sent => sent.Int("pn") == 1).Select(sent => sent.Int("uo"));

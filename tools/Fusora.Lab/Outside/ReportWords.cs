@@ -33,7 +33,11 @@ public static class ReportWords
 
         /// <summary>The properties of the analytics events of that name, super properties included.</summary>
         public JsonObject[] Events(string name) =>
-            [.. game.Analytics().Where(sent => sent.Text("event") == name).Select(sent => sent["properties"]!.AsObject())];
+        [
+            .. game.Analytics()
+                .Where(sent => sent.Text("event") == name)
+                .Select(sent => sent["properties"]!.AsObject()),
+        ];
     }
 
     static JsonObject[] Sent(TestGame game, RecordKind kind, Func<JsonObject[]> queued)

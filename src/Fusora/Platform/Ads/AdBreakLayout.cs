@@ -2,7 +2,7 @@ using Fusora.Scenes;
 
 namespace Fusora.Platform.Ads;
 
-/// <summary>The ad break: a little commercial for the game itself, in which two cars meet and become a better one.</summary>
+/// <summary>A little commercial for the game itself, in which two cars meet and become a better one.</summary>
 static class AdBreakLayout
 {
     const float RoadY = -330;
@@ -69,7 +69,8 @@ static class AdBreakLayout
         Kerb().At(0, 146),
         Kerb().At(0, -146));
 
-    static Box Kerb() => new Box(Theme.White).Sized(DashSpacing + 2, 28).With(new Box(Theme.Red).Sized(DashSpacing / 2, 28));
+    static Box Kerb() =>
+        new Box(Theme.White).Sized(DashSpacing + 2, 28).With(new Box(Theme.Red).Sized(DashSpacing / 2, 28));
 
     static Box Hill(float x, float width) =>
         new Box(Theme.Green.Light, Box.Round) { BottomColor = Theme.Green.Color }.Sized(width, 760).At(x, -60);

@@ -1,6 +1,6 @@
 namespace Fusora.Sdk.Ads;
 
-/// <summary>Actions that any thread adds and one thread runs, in order. An action that is waiting is not added twice.</summary>
+/// <summary>Actions that any thread adds and one thread runs, in order. One that is waiting is not added twice.</summary>
 sealed class ActionQueue
 {
     readonly Lock mLock = new();

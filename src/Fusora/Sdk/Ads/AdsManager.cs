@@ -33,7 +33,7 @@ public sealed partial class AdsManager : MonoSingleTon<AdsManager>
 
     public bool ShowingRAD { get; private set; }
 
-    /// <summary>From a show until its outcome runs. No unit is ready meanwhile: it would replace that outcome.</summary>
+    /// <summary>From a show until its outcome runs. No unit is ready then, or that outcome would be lost.</summary>
     public bool IsOutcomePending { get; private set; }
 
     static IAdMediation Mediation => PlatformServices.Ads;

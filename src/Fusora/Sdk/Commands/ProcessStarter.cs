@@ -45,11 +45,12 @@ public static class ProcessStarter
             < 0 => " ; echo Press enter to exit: ; read n && exit; ",
             _ => "",
         };
+        string line = full.Replace(@"\", @"\\").Replace("\"", "\\\"") + ending;
         return $"""
             tell application "Terminal" to activate
             tell application "System Events" to keystroke "t" using command down
             delay 0.5
-            tell application "Terminal" to do script "{full.Replace(@"\", @"\\").Replace("\"", "\\\"")}{ending} " in window 1
+            tell application "Terminal" to do script "{line} " in window 1
             """;
     }
 

@@ -61,7 +61,7 @@ public static partial class AppUtils
         return sScreenDensity;
     }
 
-    /// <summary>The local services count, and loopback is always there.</summary>
+    /// <summary>True unless the services are switched off: loopback counts as a network.</summary>
     public static bool IsNetworkConnected() => PlatformServices.IsNetworkReachable;
 
     public static string? GetInternalStorage() => (string?)CallActivity("getInternalStorage");

@@ -49,7 +49,8 @@ public sealed class ServerConfigTests
     static string? Fetch(TestGame game, bool force = false)
     {
         List<string?> values = [];
-        game.Run(() => ServerConfigManager.Instance.FetchConfig("cars", (_, _, value) => values.Add(value?.ToString()), force));
+        game.Run(() => ServerConfigManager.Instance.FetchConfig(
+            "cars", (_, _, value) => values.Add(value?.ToString()), force));
         game.Step(3);
         return Assert.Single(values);
     }

@@ -86,5 +86,6 @@ public sealed class PostSchedulerTests
 
     static string FileOf(TestGame game) => Path.Combine(game.Host.DataFolder, PostScheduler.DataFileName);
 
-    static IEnumerable<string> Numbers(TestGame game) => File.ReadLines(FileOf(game)).Select(line => line.Split('>')[0]);
+    static IEnumerable<string> Numbers(TestGame game) =>
+        File.ReadLines(FileOf(game)).Select(line => line.Split('>')[0]);
 }
