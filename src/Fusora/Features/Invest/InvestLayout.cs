@@ -14,7 +14,7 @@ static class InvestLayout
         var view = new UIInvestManager(Row) { _InvestItemSkin = Skins() };
         return view.With(view._InvestBoard = Kit.Dialog("InvestDialog", Kit.Title().Says("invest_title"), view.Close,
             Kit.Column(28,
-                Kit.Paragraph(36).Says("invest_description"),
+                Kit.Label(36).Wrapped(700).Says("invest_description"),
                 view._ItemContainer = Kit.Column(18))));
     }
 
@@ -44,7 +44,7 @@ static class InvestLayout
             Kit.Row(12,
                 Kit.Icon("clock", 50),
                 row._CountDownProcess = Kit.Bar(Theme.Blue, 340, 48)
-                    .With(row._CountDown = Kit.Label(32).Named("Time"))).Docked(Anchor.Left, TextLeft, -58))
+                    .With(row._CountDown = Kit.Outlined(32).Named("Time"))).Docked(Anchor.Left, TextLeft, -58))
             .With(row._Buttons.Select(button => button.Sized(260, 144).At(Anchor.Right, -154)));
         return row;
     }

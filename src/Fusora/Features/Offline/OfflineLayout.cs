@@ -13,13 +13,13 @@ static class OfflineLayout
         return manager.With(view._TransformBonusHud = Kit.Dialog(
             "OfflineDialog", Kit.Title().Says("Text_label_offline_earning"), manager.DisableOfflineManager,
             Kit.Column(28,
+                Kit.Column(4,
+                    view._DescriptionTimeGoAway = Kit.Note(36).Within(Kit.ContentWidth),
+                    view._LabelEarned = Kit.Heading(52)),
                 Kit.Showcase(460,
                     view._IconReward = Kit.Icon("chest_open", 250).At(0, 70).Bobbing(),
                     Kit.Price("coin", view._TextRevenue = Kit.Amount(92).Named("Revenue").Tinted(Theme.Lemon))
                         .At(0, -140)),
-                Kit.Column(4,
-                    view._LabelEarned = Kit.Heading(52),
-                    view._DescriptionTimeGoAway = Kit.Note(36).Within(Kit.ContentWidth)),
                 Kit.Row(24, Doubling(view), Tripling(view)),
                 Kit.TextButton(Theme.Blue, manager.DisableOfflineManager, Kit.Outlined(52).Says("Text_label_claim"))
                     .Named("Collect").Sized(448, 130))));

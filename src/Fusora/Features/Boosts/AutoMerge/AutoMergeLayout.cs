@@ -13,7 +13,7 @@ static class AutoMergeLayout
         return new AutoMergeManager(view).With(
             view._TransformAutoMergeHud = BoostKit.Dialog("AutoMergeDialog", "auto_merge_title", view.Close,
                 Kit.Icon("auto_merge", 330).Rocking(8),
-                Kit.Paragraph().Says("auto_merge_description"),
+                Kit.Label().Wrapped(760).Says("auto_merge_description"),
                 BoostKit.Timer(out _, out view._TextProcessTime),
                 Kit.VideoButton(view.FreeAutoMerge, Kit.Amount(56).Within(460).Minutes(GameConfig.TimeAutoMerge))));
     }
