@@ -32,7 +32,7 @@ public class OfflineTests
         // The seconds of the title screen count as time away.
         Assert.Matches(@"^\+2[67]K$", game.Text("OfflineDialog/Revenue"));
         game.Click("OfflineDialog/Collect");
-        Assert.Equal(2, game.Statistics("fusora_box_show").Count(record => record.Entrance == "3"));
+        Assert.Equal(2, game.Statistics("fusora_box_appear").Count(record => record.Entrance == "3"));
     }
 
     [Fact]
