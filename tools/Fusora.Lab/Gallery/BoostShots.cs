@@ -9,7 +9,7 @@ using Fusora.Screens.Hud;
 
 namespace Fusora.Lab.Gallery;
 
-/// <summary>The boosts and their badges, time jumps, investments, offline earnings and the board's video offers.</summary>
+/// <summary>The boosts and their badges, time jumps, investments, offline earnings and the video offers.</summary>
 sealed class BoostShots : IShots
 {
     public void Take(Album album)

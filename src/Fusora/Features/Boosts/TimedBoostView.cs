@@ -42,5 +42,11 @@ public abstract class TimedBoostView
 
     public void DisableTimeProcess() => StateChanged?.Invoke(false);
 
-    public void ShowState(bool running) => StateChanged?.Invoke(running);
+    public void ShowState(bool running)
+    {
+        if (running)
+            EnableTimeProcess();
+        else
+            DisableTimeProcess();
+    }
 }

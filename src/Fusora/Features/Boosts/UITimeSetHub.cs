@@ -2,7 +2,7 @@ using Fusora.Screens.Hud;
 
 namespace Fusora.Features.Boosts;
 
-/// <summary>A boost's badge on its HUD button. It swaps the idle caption for a countdown while the boost runs.</summary>
+/// <summary>A boost's badge on its HUD button. It swaps the caption for a countdown while the boost runs.</summary>
 public abstract class UITimeSetHub(HudButton button) : Component
 {
     readonly SceneObject _TransformIcon = button.Caption.Object;

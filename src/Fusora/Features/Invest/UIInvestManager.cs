@@ -8,7 +8,7 @@ using static Fusora.Screens.Sound.AudioEnums;
 
 namespace Fusora.Features.Invest;
 
-/// <summary>The investment dialog and its HUD badge. One project runs at a time, also while the game is closed.</summary>
+/// <summary>The investment dialog and its HUD badge. One project runs at a time, also with the game closed.</summary>
 public sealed class UIInvestManager(Func<InvestItems> _ItemPrefab) : Singleton<UIInvestManager>, IDialog
 {
     public SceneObject _InvestBoard = null!;

@@ -47,7 +47,7 @@ public sealed class UIVideoUpgradeManager : Singleton<UIVideoUpgradeManager>, ID
 
     public void EnableHud() => this.OpenDialog(_TransformUnlockHud);
 
-    /// <summary>Declines the offer, also when another dialog takes its place: the box is waiting for an answer.</summary>
+    /// <summary>Declines the offer, also when another dialog takes its place: the box awaits an answer.</summary>
     public void DisableHud() => UpgradeSuccess(0);
 
     public void Close()

@@ -21,7 +21,8 @@ static class BoostPlay
     }, setup);
 
     /// <summary>The stored form of a time that many seconds after the game's launch.</summary>
-    public static string TimeAt(int seconds) => Helper.UtcNowToString(new TestSetup().StartTime.DateTime.AddSeconds(seconds));
+    public static string TimeAt(int seconds) =>
+        Helper.UtcNowToString(new TestSetup().StartTime.DateTime.AddSeconds(seconds));
 
     public static double Profit(this TestGame game) =>
         game.Run(() => Helper.GetRealValue(EarningManager.Instance.ProfitPerSec, EarningManager.Instance.ProfitUnit));
@@ -37,7 +38,10 @@ static class BoostPlay
     public static List<int> CountMissionVideos(this TestGame game)
     {
         List<int> videos = [];
-        game.Run(() => { MissionManagerExtension.RegisterMissionEvent(null, MissionEnums.MissionId.WatchVideo, _ => videos.Add(1)); });
+        game.Run(() =>
+        {
+            MissionManagerExtension.RegisterMissionEvent(null, MissionEnums.MissionId.WatchVideo, _ => videos.Add(1));
+        });
         return videos;
     }
 

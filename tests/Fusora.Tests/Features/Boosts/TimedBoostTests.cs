@@ -25,7 +25,8 @@ public class TimedBoostTests
 
     [Theory]
     [MemberData(nameof(Timers))]
-    public void A_timer_counts_down_on_its_badge_and_while_the_game_is_closed(string button, string total, string anchor)
+    public void A_timer_counts_down_on_its_badge_and_while_the_game_is_closed(
+        string button, string total, string anchor)
     {
         using var game = Start(save => save.Set(total, 1000).Set(anchor, TimeAt(-600)));
         int saved = game.Saved.GetInt(total);

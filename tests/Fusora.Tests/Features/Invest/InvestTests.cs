@@ -65,7 +65,8 @@ public class InvestTests
     public void A_start_that_lies_ahead_adds_no_time_and_damaged_values_take_their_defaults(
         bool readable, string value, string income, string time)
     {
-        using var game = Start(save => save.Set("is_investing_0", 1).Set("invest_value_0", value).Set("invest_unit_0", 1)
+        using var game = Start(save => save
+            .Set("is_investing_0", 1).Set("invest_value_0", value).Set("invest_unit_0", 1)
             .Set("invest_last_time_pre0", readable ? TimeAt(9000) : "never"));
 
         game.Click("Hud/Invest");

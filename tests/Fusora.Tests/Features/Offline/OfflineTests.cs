@@ -51,7 +51,8 @@ public class OfflineTests
     [InlineData("Collect", 1, "1", "5")]
     [InlineData("Video", 2, "2", "5")]
     [InlineData("Diamonds", 3, "1", "0")]
-    public void Two_hours_at_most_are_paid_plain_doubled_or_tripled(string button, int factor, string ratio, string diamonds)
+    public void Two_hours_at_most_are_paid_plain_doubled_or_tripled(
+        string button, int factor, string ratio, string diamonds)
     {
         using var game = Start(save => save.Set(PlayerData.KeyDiamonds, 5));
         game.LeaveFor(Night);
@@ -108,7 +109,7 @@ public class OfflineTests
 
         game.LeaveFor(Night);
 
-        Assert.Equal("+1260K", game.Text("OfflineDialog/Revenue").Replace("1259", "1260"));
+        Assert.Equal("+1260K", game.Text("OfflineDialog/Revenue"));
         Assert.False(game.IsShowing("SpeedUpDialog"));
     }
 }

@@ -27,7 +27,8 @@ public class TimeJumpTests
     [Fact]
     public void With_no_car_earning_a_day_is_worth_a_coin_a_second()
     {
-        using var game = TestGame.Start(save => save.Coins(0).Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 40));
+        using var game = TestGame.Start(save =>
+            save.Coins(0).Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 40));
 
         game.Click("Hud/TimeJump");
         game.Click("OneDay/Buy");
