@@ -59,9 +59,9 @@ public class InvestTests
     }
 
     [Theory]
-    [InlineData(true, "12.5", "12.50K", "00:05:00")]
-    [InlineData(true, "123.5", "123K", "00:05:00")]
-    [InlineData(false, "plenty", "0.00K", "00:00:00")]
+    [InlineData(true, "12.25", "12.25K", "00:05:00")]
+    [InlineData(true, "123.25", "123K", "00:05:00")]
+    [InlineData(false, "plenty", "0K", "00:00:00")]
     public void A_start_that_lies_ahead_adds_no_time_and_damaged_values_take_their_defaults(
         bool readable, string value, string income, string time)
     {
