@@ -1,0 +1,54 @@
+using Fusora.Scenes;
+
+namespace Fusora.Screens.Guides;
+
+/// <summary>The gloved hand of the tutorials and the guides. Its object's origin is the fingertip.</summary>
+public sealed class PointerHand : Component
+{
+    public const float TapSeconds = 1;
+
+    /// <summary>Beyond these world coordinates the hand would leave the screen, so it comes from the other side.</summary>
+    const float RightEdge = 2.8f, BottomEdge = -7;
+
+    /// <summary>How far from a control's centre it points, so that the control's face stays in view.</summary>
+    static readonly Vector2 OffCentre = new(0.2f, -0.22f);
+
+    static readonly Vector2 Lift = new(26, -38);
+
+    readonly Image glove = new Image("art/ui/hand").Pivoted(new(0.3f, 0.92f)).Rotated(16);
+    readonly Ring ripple = new Ring(Theme.Lemon, 9) { Alpha = 0 }.Sized(150);
+
+    public PointerHand() => this.Named("Hand").At(0, 0).With(ripple, glove);
+
+    public bool ComesFromAbove => Object.LocalScale.Y < 0;
+
+    public float Alpha
+    {
+        get => glove.Alpha;
+        set => glove.Alpha = value;
+    }
+
+    /// <summary>Puts the fingertip on a world position.</summary>
+    public void PointAt(Vector2 position) => PointAt(new Rect(position, Vector2.Zero));
+
+    /// <summary>Puts the fingertip on a control with these world bounds.</summary>
+    public void PointAt(Rect control)
+    {
+        var mirror = new Vector2(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
+        Object.LocalScale = mirror;
+        Object.Position = control.Center + control.Size * OffCentre * mirror;
+    }
+
+    /// <summary>The pose of one tap, from 0 to 1.</summary>
+    public void Tap(float t)
+    {
+        Press(Ease.InQuad.Apply(Mathf.InverseLerp(0.1f, 0.35f, t)) - Ease.OutQuad.Apply(Mathf.InverseLerp(0.5f, 0.9f, t)));
+        Ripple(Mathf.InverseLerp(0.35f, 0.9f, t));
+    }
+
+    /// <summary>From lifted (0) to pressed down (1).</summary>
+    public void Press(float depth) => glove.Scaled(1 - 0.12f * depth).Rect.AnchoredPosition = Lift * (1 - depth);
+
+    /// <summary>The ring that spreads from the fingertip; unseen at 0 and at 1.</summary>
+    public void Ripple(float progress) => ripple.Scaled(0.3f + 0.7f * progress).Alpha = progress > 0 ? 1 - progress : 0;
+}

@@ -1,0 +1,128 @@
+using Fusora.Features.Boosts.SpeedUp;
+using Fusora.Features.Missions;
+using Fusora.Scenes;
+using Fusora.Scenes.Widgets;
+using Fusora.Screens.Guides;
+using Fusora.Screens.Hud;
+
+namespace Fusora.Screens.Tutorial;
+
+/// <summary>The tutorial's overlay: the full-screen tip and the highlights.</summary>
+static class TutorialLayout
+{
+    const float ShieldSeconds = 0.3f;
+    const float HoleRadius = 52;
+    const float FreeHole = 280;
+
+    /// <summary>The dimming is an outline around the hole, thick enough to cover the screen from any place.</summary>
+    const float ShadeWidth = 2400;
+
+    /// <summary>The name under a HUD button, in world units.</summary>
+    static readonly Vector2 CaptionRoom = new(0.08f, 0.36f);
+
+    static UIGameManager Hud => UIGameManager.Instance;
+
+    public static UITutorialManager Build()
+    {
+        var view = new UITutorialManager { _FullScreenMask = new(), _HighlightMaskContent = new() };
+        var mask = view._HighlightMaskContent;
+        view._HighlightMask =
+        [
+            StarterCars(mask),
+            Tap(mask, "tutorial_buy", () => Hud.buyButtons[0].Rect.WorldBounds),
+            Tap(mask, "tutorial_shop", () => WithCaption(Hud.ShopButton)),
+            Tap(mask, "tutorial_shop_row", area: null),
+            Tap(mask, "tutorial_missions", () => WithCaption(Hud.MissionsButton)),
+            Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton.Rect.WorldBounds),
+            Tap(mask, "tutorial_speed_up", () => WithCaption(Hud.SpeedUpButton)),
+            Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton.Rect.WorldBounds),
+            new Highlight().Named("Unused").Hidden(),
+            Tap(mask, "tutorial_coin_car", area: null),
+            Tap(mask, "tutorial_prizes", () => WithCaption(Hud.PrizesButton)),
+        ];
+
+        var shield = Kit.Shield();
+        view._Shield = shield.Add(new Animator(new Clip("Hold", ShieldSeconds, t => shield.Active = t < 1)));
+        view._TransformHub = Kit.Layer("Tutorial", DrawOrder.Tutorial,
+            FullScreenTip(view), mask.Named("Highlights").Stretched().With(view._HighlightMask).Hidden(), shield)
+            .Hidden();
+        return view.With(view._TransformHub);
+    }
+
+    /// <summary>A picture in the limelight that says something in a speech bubble.</summary>
+    public static SceneObject Speaker(out Label text, out Image picture, out SceneObject speech)
+    {
+        text = Kit.Heading(62).Named("Text").Wrapped(820);
+        speech = Bubble(text, out var tail).At(0, 190).Pivoted(Anchor.Bottom).Object;
+        tail.At(Anchor.Bottom);
+        return Kit.Group("Speaker",
+            new Image("art/fx/glow") { Alpha = 0.55f }.Tinted(Theme.Sky).Sized(1150).At(0, -110),
+            new Image("art/ui/rays") { Alpha = 0.4f }.Sized(1050).At(0, -110).Spinning(30),
+            Kit.Icon("star", 84).At(-380, 30).Rocking(14, 3),
+            Kit.Icon("star", 108).At(380, 10).Rocking(-12, 3.6f),
+            Kit.Icon("star", 54).At(-400, -250).Pulsing(0.2f, 1.7f),
+            picture = Kit.Picture(690, 460).At(0, -90).Bobbing(10, 1.4f),
+            speech,
+            Kit.Outlined(48).Says("tutorial_continue").Within(900).At(0, -470).Pulsing(0.04f));
+    }
+
+    static SceneObject FullScreenTip(UITutorialManager view)
+    {
+        var backdrop = Kit.Backdrop();
+        var speaker = Speaker(out view._FullScreenTip, out view._FullScreenPicture, out _);
+        return new Button(view._FullScreenMask.HideMask).And(view._FullScreenMask).Named("Tip").Stretched().Hidden()
+            .With(backdrop, speaker.And(new PopIn(backdrop))).Object;
+    }
+
+    /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
+    static Highlight Tap(GuideMask mask, string caption, Func<Rect>? area)
+    {
+        var highlight = new Highlight { Area = area, Hand = new PointerHand() };
+        highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
+        return Assemble(highlight, new Button(mask.HideMask), highlight.Nudge, caption).With(highlight.Hand);
+    }
+
+    static Highlight StarterCars(GuideMask mask)
+    {
+        var (hand, ghost) = (new PointerHand(), Kit.Picture(170, 114));
+        var lesson = new MergeLesson(mask, hand, ghost) { BlocksPointer = true };
+        lesson.And(Animator.Looping(2, lesson.Pose));
+        return Assemble(new Highlight { Area = lesson.Area }, lesson, mask.HideMask, "Text_description_tutorial_merge")
+            .With(ghost, hand);
+    }
+
+    static Highlight Assemble(Highlight highlight, Widget hole, Action onMiss, string caption)
+    {
+        var halo = Outline(Theme.White, 6, 0);
+        halo.And(Animator.Looping(PointerHand.TapSeconds, t =>
+        {
+            halo.Stretched(-10 - 34 * t);
+            halo.Radius = HoleRadius + 10 + 34 * t;
+            halo.OutlineColor = Theme.White.WithAlpha(0.8f * (1 - t));
+        }));
+
+        highlight.Shade = Kit.Group("Shade",
+            Outline(Theme.Backdrop, ShadeWidth, ShadeWidth), halo, Outline(Theme.Gold, 10, 8)).Stretched();
+        highlight.Content = hole.Named("Content").Sized(FreeHole).With(highlight.Shade).Object;
+        highlight.Bubble = Bubble(Kit.Heading(50).Says(caption).Wrapped(760), out highlight.Tail).And(new PopIn()).Object;
+        return highlight.Named("Highlight").Stretched().Hidden()
+            .With(new Button(onMiss).Named("Outside").Stretched(), highlight.Content, highlight.Bubble);
+    }
+
+    /// <summary>A line around the hole whose outer edge is <paramref name="reach"/> away from it.</summary>
+    static Box Outline(Color color, float width, float reach) =>
+        new Box(Color.Clear, HoleRadius + reach) { OutlineColor = color, OutlineWidth = width }.Stretched(-reach);
+
+    static StackLayout Bubble(Label text, out SceneObject tail)
+    {
+        tail = new Image("art/ui/bubble_tail").Named("Tail").Pivoted(new(0.5f, 0.7f)).Floating().Object;
+        return new StackLayout(Axis.Vertical) { Padding = new(52, 38, 52, 46) }.Named("Bubble")
+            .With(new Image("art/ui/bubble").Stretched().Floating(), tail, text);
+    }
+
+    static Rect WithCaption(ISceneNode button)
+    {
+        var bounds = button.Object.Rect.WorldBounds;
+        return Rect.Between(bounds.Min - CaptionRoom, bounds.Max + CaptionRoom with { Y = 0 });
+    }
+}
