@@ -21,10 +21,13 @@ using Fusora.Game.Shell;
 using Fusora.Game.Track;
 using Fusora.Game.Unlocks;
 using Fusora.Rewards.Collect;
+using Fusora.Screens.Guides;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 using Fusora.Screens.Messages;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
+using Fusora.Screens.Tutorial.Scripted;
 using Fusora.UI.Dialogs;
 using Fusora.UI.IconText;
 
@@ -90,5 +93,8 @@ static class MainScene
         StockDialogs.NetError(),
 
         // Tutorial and guides
+        TutorialLayout.Build(),
+        ScriptedTutorialLayout.Build(),
+        GuideLayout.Build(),
     ];
 }

@@ -6,6 +6,7 @@ using Fusora.Game.Events;
 using Fusora.Game.Shell;
 using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
 using Fusora.UI.Controls;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Events.ActionEnums;
@@ -52,6 +53,7 @@ public sealed class UIMissionManager : Singleton<UIMissionManager>, IDialog, IMa
         RegisterMissionEvent();
         this.PostMissionEvent(MissionId.Login);
         HideMask();
+        ShowTutorial();
     }
 
     public void DisableHud()
@@ -115,6 +117,16 @@ public sealed class UIMissionManager : Singleton<UIMissionManager>, IDialog, IMa
         this.RemoveActionEvent(ActionID.RefreshLayoutMission, OnRefreshLayoutMission);
         this.RemoveActionEvent(ActionID.UpdateMissionValue, OnUpdateMissionValue);
         base.OnDestroyed();
+    }
+
+    void ShowTutorial()
+    {
+        var tutorial = UITutorialManager.Instance;
+        if (!tutorial.NeedShowTip(TutorialSteps.ClaimMission))
+            return;
+
+        pages[DailyTab].JumpTo(FirstRow);
+        tutorial.ShowTutorial(TutorialSteps.ClaimMission, Highlights.ClaimButton, FirstRow.OnTouchReceiveReward);
     }
 
     void RefreshTitle() => label_daily_quest.Text = _tab == DailyTab

@@ -4,9 +4,11 @@ using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Game.Track;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial.Scripted;
 using static Fusora.Game.Config.PoolEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 
 namespace Fusora.Game.Board;
 
@@ -70,6 +72,7 @@ public sealed partial class GameManager
 
         ShowEffect(PoolId.FxCarGet, _TextBaseActive.Object.Position);
         PlayerData.SaveItemMoving(car.GetLevel(), xIndex, yIndex);
+        this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         this.PlayAudioSound(SoundId.PutItemsEarning);
         this.PostActionEvent(ActionID.CheckPointGuide);
     }

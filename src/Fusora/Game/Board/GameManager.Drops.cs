@@ -1,9 +1,11 @@
 using Fusora.Game.Events;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial.Scripted;
 using static Fusora.Game.Config.PoolEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 
 namespace Fusora.Game.Board;
 
@@ -48,7 +50,7 @@ public sealed partial class GameManager
             else
                 Swap(car, target);
         }
-        else if (IsDeleteItems(car.GetPosition()))
+        else if (IsDeleteItems(car.GetPosition()) && this.IsTutorialCompleted(TutorialId.HowToPlayGame))
         {
             Sell(car);
         }

@@ -7,10 +7,12 @@ using Fusora.Game.Shell;
 using Fusora.Game.Unlocks;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial.Scripted;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Config.PoolEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 
 namespace Fusora.Game.Board;
 
@@ -41,6 +43,7 @@ public sealed partial class GameManager
         FinishOnQuit(FxMergeTwo(GetPositionWithIndex(target.Cell), target, held, () =>
         {
             CompleteMerge(target, held).OnComplete(() => _IsReady = true);
+            this.PostCompletedTutorial(TutorialId.HowToPlayGame);
             this.PlayAudioSound(SoundId.MergeCompleted);
             if (Rng.Value < TalkChance)
                 this.PlayAudioSound(SoundId.ItemTouchTalk);

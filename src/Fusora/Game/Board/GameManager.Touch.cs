@@ -1,6 +1,9 @@
 using Fusora.Core.Frames;
 using Fusora.Game.Events;
+using Fusora.Screens.Tutorial;
+using Fusora.Screens.Tutorial.Scripted;
 using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 
 namespace Fusora.Game.Board;
 
@@ -32,7 +35,9 @@ public sealed partial class GameManager
     /// <summary>False while a drop is being animated.</summary>
     public bool _IsReady { get; private set; } = true;
 
-    bool TakesInput => _IsReady && _IsTouchReady;
+    static UITutorialManager Tutorial => UITutorialManager.Instance;
+
+    bool TakesInput => _IsReady && _IsTouchReady && !Tutorial.IsShowing && !Tutorial.NeedWaitDialog();
 
     public void EnableTouch() => _IsTouchReady = true;
 
@@ -49,6 +54,12 @@ public sealed partial class GameManager
     protected override void Tick()
     {
         CheckStartOffset();
+        if (Pointer.WentDown)
+            this.PostTapAnyWhere();
+        if (TakesInput)
+            Tutorial.ShowBoardStep();
+
+        // A step that has just been shown has locked the board.
         if (TakesInput)
             ReadPointer();
         else if (!Pointer.IsDown)
@@ -78,7 +89,8 @@ public sealed partial class GameManager
         }
     }
 
-    void Press()
+    /// <summary>Takes hold of what is under the pointer.</summary>
+    internal void Press()
     {
         _SetPosition = ConvertScreenTouchToPosition();
         _PreviousIndex = CellUnder(_SetPosition);
@@ -151,5 +163,6 @@ public sealed partial class GameManager
             item.TouchBusy();
         else
             item.TouchHit();
+        this.PostCompletedTutorial(TutorialId.HowToPlayGame);
     }
 }

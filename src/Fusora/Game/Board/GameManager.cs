@@ -1,6 +1,7 @@
 using Fusora.Core.Singletons;
 using Fusora.Features.Offline;
 using Fusora.Game.Boxes;
+using Fusora.Game.Config;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
@@ -9,8 +10,11 @@ using Fusora.Game.Shell;
 using Fusora.Platform;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
+using Fusora.Screens.Tutorial.Scripted;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 
 namespace Fusora.Game.Board;
 
@@ -20,7 +24,6 @@ namespace Fusora.Game.Board;
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    const int NewGameStep = 1;
     const int StarterLevel = 1;
 
     public ItemNodeGroupData _ItemNodeGroupData => EconomyTables.Instance.Cars;
@@ -64,7 +67,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         LoadRevenueOffline();
         LoadBackgroundMusic();
         RegisterAction();
-        if (PlayerData._TutorialStep == NewGameStep)
+        if (!this.IsTutorialCompleted(TutorialId.HowToPlayGame))
+            this.ExecuteTutorial(TutorialId.HowToPlayGame);
+        if (PlayerData._TutorialStep == TutorialSteps.Welcome)
             StartNewGame();
         ApplicationManager.IsGameReady = true;
     }
@@ -91,8 +96,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         SetFixItemReward(StarterLevel, 0);
         SetFixItemReward(StarterLevel, 1);
-        PlayerData._TutorialStep = NewGameStep + 1;
-        PlayerData.SaveTutorialStep();
+        UITutorialManager.Instance.ShowTutorial(TutorialSteps.Welcome, TipDefine.Tutorial_1);
     }
 
     void LoadBase()

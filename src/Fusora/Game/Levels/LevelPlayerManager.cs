@@ -5,6 +5,7 @@ using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
 using static Fusora.Screens.Sound.AudioEnums;
 using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
 
@@ -31,13 +32,14 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     /// <summary>The last part of that time, in which a click meant for the board must not close it.</summary>
     bool _isOpening;
 
-    /// <summary>Opens the popup once no dialog is open. A level gained meanwhile gets no popup of its own.</summary>
+    /// <summary>Opens the popup once no dialog or tip is open. A level gained meanwhile gets no popup of its own.</summary>
     public void Init(int level)
     {
         if (is_animation_level)
             return;
 
         is_animation_level = true;
+        UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForLevelUp] = true;
         StartRoutine(OpenWhenFree(level));
     }
 
@@ -95,11 +97,12 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     // The dialog waited for may be this popup itself, which keeps its own reward and close button until it closes.
     IEnumerator OpenWhenFree(int level)
     {
-        while (ApplicationManager.Instance.IsDialogEnable)
+        while (ApplicationManager.Instance.IsDialogEnable || UITutorialManager.Instance.IsShowing)
             yield return Wait.Frame;
 
         ShowReward(level);
         EnableHud();
+        UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForLevelUp] = false;
         this.PlayAudioSound(SoundId.PlayerLevelUp);
         this.PlayAudioSound(SoundId.LevelUp);
 

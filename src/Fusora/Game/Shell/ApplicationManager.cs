@@ -9,6 +9,7 @@ using Fusora.Game.Player;
 using Fusora.Platform;
 using Fusora.Screens.Messages;
 using Fusora.Screens.Tutorial;
+using Fusora.Screens.Tutorial.Scripted;
 using Fusora.Sdk.Ads;
 
 namespace Fusora.Game.Shell;
@@ -72,6 +73,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         _IDialog?.DisableHud();
         _IDialog = iDialog;
         IsDialogEnable = true;
+        UITutorialManager.Instance?.GiveWayToDialog();
     }
 
     public void UnSetDialog(IDialog dialog)
@@ -106,7 +108,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
     }
 
     /// <summary>Whether the player has learnt the game well enough to be asked for a rating.</summary>
-    public bool CheckUnlockLevelRate() => PlayerData.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame);
+    public bool CheckUnlockLevelRate() => this.IsTutorialCompleted(TutorialEnums.TutorialId.HowToPlayGame);
 
     public void LevelUp() => GameActionManager.Instance?.LevelUp();
 

@@ -1,8 +1,10 @@
 using System.Globalization;
+using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Shell;
 using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
 using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
 
 namespace Fusora.Game.Unlocks;
@@ -48,10 +50,16 @@ public sealed class UIUnlockManager : Component
     public void EnableHud()
     {
         _TransformUnlockHud.Active = true;
+        UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForNewCar] = true;
         RefreshLanguage();
+        UITutorialManager.Instance.ShowTutorial(TutorialSteps.NewCar, TipDefine.Tutorial_3);
     }
 
-    public void Disable() => _TransformUnlockHud.Active = false;
+    public void Disable()
+    {
+        _TransformUnlockHud.Active = false;
+        UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForNewCar] = false;
+    }
 
     public void RefreshLanguage()
     {

@@ -15,9 +15,11 @@ using Fusora.Game.Events;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Collect;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial.Scripted;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
 using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
 
@@ -55,6 +57,8 @@ public sealed partial class UIGameManager
     /// <summary>The number of free prize spins. Its parent is the badge.</summary>
     public Label productRewardCountText = null!;
 
+    public SceneObject PrizesButton => productBtns[PrizesEntry];
+
     public void OpenShop()
     {
         if (!AcceptTap(2, "商店按钮") || Shell.AlertLevelRequire(GameConfig.UnlockShopLevel))
@@ -82,6 +86,7 @@ public sealed partial class UIGameManager
         HideGuide(SpeedUpGuide);
         SpeedUpManager.Instance.EnableHud();
         RecordTouchButton("find_speed_up");
+        this.PostCompletedTutorial(TutorialId.HowToPlayGame);
     }
 
     public void OpenWheelLucky()
@@ -140,6 +145,7 @@ public sealed partial class UIGameManager
             return;
 
         RecordTouchButton("find_kitty_shop");
+        this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         SetStateNoticeShop(false);
     }
 
@@ -149,6 +155,7 @@ public sealed partial class UIGameManager
             return;
 
         RecordTouchButton("find_upgrade_shop");
+        this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         SetStateNoticeEquipments(false);
     }
 

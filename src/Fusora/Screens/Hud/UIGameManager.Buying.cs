@@ -10,12 +10,14 @@ using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Scenes.Widgets;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial.Scripted;
 using Fusora.Sdk;
 using Fusora.Sdk.Ads;
 using Fusora.Sdk.Analytics;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Config.CurrencyEnums;
 using static Fusora.Game.Events.ActionEnums;
+using static Fusora.Screens.Tutorial.TutorialEnums;
 using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Screens.Hud;
@@ -168,6 +170,7 @@ public sealed partial class UIGameManager
         GameManager.Instance.SetItemReward(level_buying);
         InitDataBuy(GetTargetCar());
         GameManager.Instance.CheckAutoMerge();
+        this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         this.PostMissionEvent(MissionId.BuyItem);
         this.PostMissionEvent(MissionId.ACBuyCar);
     }

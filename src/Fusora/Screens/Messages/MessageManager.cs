@@ -1,6 +1,7 @@
 using Fusora.Core.Singletons;
 using Fusora.Game.Shell;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
 
 namespace Fusora.Screens.Messages;
 
@@ -16,7 +17,8 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
     readonly Countdown _notice = new();
     Action? _OnCompletedForceMessage;
     Action? OnCloseForceMessage;
-    bool _isRatePending;
+
+    static ref bool IsRatePending => ref UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForRate];
 
     /// <summary>A toast that is already showing takes the new text and stays longer.</summary>
     public void ShowMessage(string text)
@@ -49,10 +51,10 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
     /// <param name="wait">Whether it waits until no dialog is open.</param>
     public void ShowRate(bool wait)
     {
-        if (_isRatePending || _UiMessageManager.IsRateOpen)
+        if (IsRatePending || _UiMessageManager.IsRateOpen)
             return;
 
-        _isRatePending = true;
+        IsRatePending = true;
         StartRoutine(OpenRate(wait));
     }
 
@@ -73,7 +75,7 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
         while (wait && ApplicationManager.Instance.IsDialogEnable);
 
         _UiMessageManager.EnableRateHud();
-        _isRatePending = false;
+        IsRatePending = false;
     }
 
     // Cleared first, so that the callback may itself show the next message.

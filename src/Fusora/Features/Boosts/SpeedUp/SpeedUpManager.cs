@@ -8,6 +8,7 @@ using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
 using Fusora.Sdk.Legacy;
@@ -32,6 +33,11 @@ public sealed class SpeedUpManager(UISpeedUpManager _UiSpeedUpManager) : TimedBo
 
     public static bool CanPayDiamonds => PlayerData.Diamonds >= GameConfig._DiamondBuySpeedUp;
 
+    /// <summary>The button that runs <see cref="FreeSpeedUp"/> now: the free one, or later the one for a video.</summary>
+    public Button FreeButton => _UiSpeedUpManager
+        ._SpeedUpButtons[IsFirstStep ? UISpeedUpManager.FreeGroup : UISpeedUpManager.PaidGroup]
+        .Object.GetInChildren<Button>(includeInactive: true)!;
+
     protected override ref int _CurrentTime => ref PlayerData.TotalTimeSpeedUp;
 
     protected override string AnchorTime => PlayerData._LastTimeForSpeedUp;
@@ -49,6 +55,7 @@ public sealed class SpeedUpManager(UISpeedUpManager _UiSpeedUpManager) : TimedBo
         this.OpenDialog();
         _UiSpeedUpManager.EnableHub();
         IsEnabled = true;
+        UITutorialManager.Instance.ShowTutorial(TutorialSteps.FreeSpeedUp, Highlights.FreeSpeedUp, FreeSpeedUp);
     }
 
     public override void DisableHud()

@@ -1,0 +1,71 @@
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Screens.Guides;
+using Fusora.Screens.Tutorial;
+
+namespace Fusora.Lab.Gallery;
+
+/// <summary>The steps of the tutorial, its extra tips, the scripted tutorial and the guides.</summary>
+sealed class TutorialShots : IShots
+{
+    const string Hole = "Tutorial/Content";
+
+    public void Take(Album album)
+    {
+        FirstSteps(album);
+        LaterSteps(album);
+        Script(album);
+    }
+
+    static void FirstSteps(Album album)
+    {
+        using var game = album.Start(save => save.TutorialStep(TutorialSteps.Welcome));
+        album.Snap(game, "tutorial-01");
+        game.Click("Tutorial/Tip");
+        album.Snap(game, "tutorial-02", settle: 1);
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        album.Snap(game, "tutorial-03", settle: 1.5);
+        game.Click("Tutorial/Tip");
+        game.Click("Unlock/Close");
+        album.Snap(game, "tutorial-04");
+        game.Click(Hole);
+        album.Snap(game, "tutorial-05");
+    }
+
+    static void LaterSteps(Album album)
+    {
+        var campaign = new TestSetup { Options = new() { Services = LaunchOptions.NoServices, Campaign = true } };
+        using var game = album.Start(
+            save => save.TutorialStep(TutorialSteps.Gift).Set(PlayerData.KeyLevel, 6).Car(0, 0, 4).Car(2, 1, 4), campaign);
+        album.Snap(game, "tutorial-08");
+        game.Click("Tutorial/Tip");
+        album.Snap(game, "tutorial-09");
+        game.Click(Hole);
+        album.Snap(game, "tutorial-10");
+        game.Click(Hole);
+        game.Wait(2);
+        game.Click("Close");
+        album.Snap(game, "tutorial-11");
+        game.Click(Hole);
+        album.Snap(game, "tutorial-12");
+        game.Click(Hole);
+        game.Click("SpeedUpDialog/Close");
+
+        game.Run(() => UITutorialManager.Instance.ShowHighlightTip(Highlights.PrizesButton, null));
+        album.Snap(game, "tutorial-prizes");
+        game.Click(Hole);
+        game.Run(() =>
+        {
+            Stage.Find<MergeGuideItem>()!.CanShowGuide(1);
+            Stage.Find<AutoMergeTipItem>()!.CanShowGuide(1);
+            Stage.Find<ShopTipItem>()!.ShowGuide(1);
+        });
+        album.Snap(game, "guides");
+    }
+
+    static void Script(Album album)
+    {
+        using var game = album.Start(save => save.Set("TutorialId-1", 0));
+        album.Snap(game, "tutorial-script");
+    }
+}
