@@ -103,6 +103,18 @@ public static partial class Kit
     public static ProgressBar Bar(Swatch swatch, float width = 620, float height = 52, Color? trough = null) =>
         new ProgressBar(swatch, trough ?? Theme.Sand).Named("Bar").Sized(width, height);
 
+    /// <summary>One of a car's figures: an icon, a name and a bar.</summary>
+    public static StackLayout Figure(string icon, Label name, ISceneNode bar) =>
+        Row(16, Icon(icon, 64), name.Aligned(Anchor.Left).Sized(230, 56), bar);
+
+    /// <summary>The lock on a button's corner, with the level that opens it; hidden at first.</summary>
+    public static Box Padlock(Label level) => new Box(Theme.Ink, Box.Round) { OutlineColor = Theme.White, OutlineWidth = 3 }
+        .Named("Lock").Sized(96, 52).At(Anchor.TopRight, -26, -8).Hidden().With(Row(2, Icon("lock", 42), level).At(-2, 1));
+
+    /// <summary>A red tag on the top edge of an offer, for a discount or a bonus.</summary>
+    public static Box Tag(Label text) => new Box(Theme.Red, Box.Round) { OutlineColor = Theme.Ink, OutlineWidth = 4 }
+        .Named("Tag").Sized(156, 48).At(Anchor.TopRight, -70, -2).With(text.Within(140));
+
     /// <summary>A round level badge around a label from <see cref="Outlined"/>.</summary>
     public static Image Badge(Label number, float size = 72) => new Image("art/ui/badge").Named("Badge").Sized(size).With(number);
 

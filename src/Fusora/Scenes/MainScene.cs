@@ -21,10 +21,15 @@ using Fusora.Game.Shell;
 using Fusora.Game.Track;
 using Fusora.Game.Unlocks;
 using Fusora.Rewards.Collect;
+using Fusora.Screens.CarShop;
+using Fusora.Screens.Diamonds;
+using Fusora.Screens.Exchange;
+using Fusora.Screens.Garage;
 using Fusora.Screens.Guides;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 using Fusora.Screens.Messages;
+using Fusora.Screens.Settings;
 using Fusora.Screens.Sound;
 using Fusora.Screens.Tutorial;
 using Fusora.Screens.Tutorial.Scripted;
@@ -85,8 +90,13 @@ static class MainScene
         WheelLayout.Build(),
 
         // Shops
+        CarShopLayout.Build(),
+        GarageLayout.Build(),
+        DiamondLayout.Build(),
+        ExchangeLayout.Build(),
 
         // Settings
+        SettingsLayout.Build(),
 
         // Real rewards
         CashPopupLayout.Build(),

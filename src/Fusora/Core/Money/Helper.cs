@@ -94,6 +94,14 @@ public static partial class Helper
         ref double resultValue, ref int resultUnit, double rateValue, int rateUnit, double seconds) =>
         GetRealExchangeCoins(ref resultValue, ref resultUnit, rateValue, rateUnit, seconds, 0);
 
+    /// <summary>An amount multiplied by a factor that many times, such as a price by its purchases.</summary>
+    public static (double Value, int Unit) Grow(double value, int unit, double factor, int times)
+    {
+        value *= Math.Pow(factor, times);
+        FixUnit(ref value, ref unit);
+        return (value, unit);
+    }
+
     /// <summary>The amount as one plain number.</summary>
     public static double GetRealValue(double value, int unit) => AtUnit(value, unit, 0);
 

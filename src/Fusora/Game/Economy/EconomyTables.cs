@@ -7,6 +7,7 @@ using Fusora.Features.Wheel;
 using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Tables;
+using Fusora.Sdk.Purchases;
 
 namespace Fusora.Game.Economy;
 
@@ -45,6 +46,8 @@ public sealed class EconomyTables
     public OfflineData OfflineTiers { get; } = new(Rows<OfflineData.OfflineProperty>("offline_tiers"));
 
     public InvestItemData Investments { get; } = new(Rows<InvestItemData.InvestItemProperty>("investments"));
+
+    public IReadOnlyList<IAPData> DiamondOffers { get; } = Rows<IAPData>("diamond_offers");
 
     public Unit Units { get; } = new(Rows<Unit.UnitProperty>("units"));
 

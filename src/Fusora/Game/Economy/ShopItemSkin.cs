@@ -1,3 +1,5 @@
+using Fusora.Scenes;
+
 namespace Fusora.Game.Economy;
 
 /// <summary>The looks of a car shop row, by index.</summary>
@@ -5,5 +7,5 @@ public sealed class ShopItemSkin(ShopItemSkin.ShopItemSkinProperty[] rows)
 {
     public ShopItemSkinProperty GetSkinProperty(int index) => rows[index];
 
-    public sealed record ShopItemSkinProperty(Sprite BgIcon, Sprite ButtonIcon);
+    public sealed record ShopItemSkinProperty(Sprite BgIcon, Swatch ButtonIcon);
 }

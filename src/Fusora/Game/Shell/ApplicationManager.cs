@@ -43,6 +43,9 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
 
     public ItemNodeGroupData _ItemNodeGroupData => _tables.Cars;
 
+    public static void ApplyFrameRate() =>
+        App.TargetFrameRate = Contains.IsBatteryOn ? BatteryFrameRate : FullFrameRate;
+
     public void InitConfig()
     {
         UseCheapPrice(true);
@@ -51,7 +54,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         GameConfig._MaxNumberBaseActiveForEarning = LevelData.MostSlots;
         GameConfig._DiamondBuySpeedUp = DiamondsForSpeedUp;
         GameConfig._MaxLevel = _LevelData.GetMaxLevel();
-        App.TargetFrameRate = Contains.IsBatteryOn ? BatteryFrameRate : FullFrameRate;
+        ApplyFrameRate();
         App.KeepScreenOn = true;
         IsGameReady = false;
         resetTime = true;

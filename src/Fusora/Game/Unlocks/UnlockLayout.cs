@@ -17,8 +17,8 @@ static class UnlockLayout
                 Kit.Row(20,
                     Kit.Badge(view.label_level = Kit.Outlined(48), 92),
                     view._NameItem = Kit.Heading(72).Named("Name").Within(780)),
-                Figure("speedometer", view._LabelSpeed = Kit.Label(), view._ProcessBarSpeed = Kit.Bar(Theme.Blue, 560)),
-                Figure("coin", view._LabelEarning = Kit.Label(),
+                Kit.Figure("speedometer", view._LabelSpeed = Kit.Label(), view._ProcessBarSpeed = Kit.Bar(Theme.Blue, 560)),
+                Kit.Figure("coin", view._LabelEarning = Kit.Label(),
                     view._ProcessBarEarning = Kit.Bar(Theme.Gold, 560).With(
                         view.label_earning_coin_value = Kit.Outlined(38).Named("Profit").Within(500))),
                 Kit.Note(36).Says("Text_description_here_your_reward").Wrapped(Kit.ContentWidth),
@@ -31,7 +31,4 @@ static class UnlockLayout
         view._TransformUnlockHud.With(manager._Mask);
         return new SceneObject("Unlocks", manager, view).With(view._TransformUnlockHud);
     }
-
-    static StackLayout Figure(string icon, Label name, ISceneNode bar) =>
-        Kit.Row(16, Kit.Icon(icon, 64), name.Aligned(Anchor.Left).Sized(230, 56), bar);
 }

@@ -25,7 +25,7 @@ public sealed class HudButton : Component
         Icon = Kit.Icon(icon, Size * 0.76f);
         Caption = Kit.Outlined(32).Says(caption).Within(CaptionWidth).Named("Caption")
             .At(Anchor.Bottom, 0, CaptionDrop);
-        padlock = Padlock(unlockLevel);
+        padlock = Kit.Padlock(Kit.Outlined(34, $"{unlockLevel}")).Object;
         throb = Animator.Looping(0.8f, t => Icon.Scaled(1 + 0.07f * MathF.Sin(t * MathF.Tau)));
         throb.Default = null;
 
@@ -72,9 +72,4 @@ public sealed class HudButton : Component
     static Label BuildCountdown() => new Box(Theme.Night, Box.Round) { OutlineColor = Theme.Gold, OutlineWidth = 3 }
         .Named("Countdown").Sized(156, 46).At(Anchor.Bottom, 0, CaptionDrop).Hidden()
         .Object.Add(Kit.Outlined(32).Tinted(Theme.Lemon));
-
-    static SceneObject Padlock(int level) =>
-        new Box(Theme.Ink, Box.Round) { OutlineColor = Theme.White, OutlineWidth = 3 }
-            .Named("Lock").Sized(96, 52).At(Anchor.TopRight, -26, -8).Hidden()
-            .With(Kit.Row(2, Kit.Icon("lock", 42), Kit.Outlined(34, $"{level}")).At(-2, 1)).Object;
 }

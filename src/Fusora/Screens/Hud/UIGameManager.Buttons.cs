@@ -14,6 +14,11 @@ using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Collect;
+using Fusora.Screens.CarShop;
+using Fusora.Screens.Diamonds;
+using Fusora.Screens.Exchange;
+using Fusora.Screens.Garage;
+using Fusora.Screens.Settings;
 using Fusora.Screens.Sound;
 using Fusora.Screens.Tutorial.Scripted;
 using Fusora.Sdk;
@@ -65,6 +70,7 @@ public sealed partial class UIGameManager
             return;
 
         HideGuide(ShopGuide);
+        UIShopManager.Instance.EnableHud();
         RecordTouchButton("find_shop");
     }
 
@@ -136,6 +142,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
+        SettingManager.Instance.EnableHud();
         RecordTouchButton("find_settings");
     }
 
@@ -144,6 +151,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
+        ShopManager.Instance.EnableItemShop();
         RecordTouchButton("find_kitty_shop");
         this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         SetStateNoticeShop(false);
@@ -154,6 +162,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
+        ShopManager.Instance.EnableEquipmentShop();
         RecordTouchButton("find_upgrade_shop");
         this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         SetStateNoticeEquipments(false);
@@ -164,6 +173,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
+        CocaManager.Instance.EnableHud();
         RecordTouchButton("find_exchange");
     }
 
@@ -172,6 +182,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
+        DiamondManager.Instance.EnableHud();
         RecordTouchButton("find_diamonds");
     }
 

@@ -9,16 +9,14 @@ using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Scenes.Widgets;
+using Fusora.Screens.CarShop;
 using Fusora.Screens.Sound;
 using Fusora.Screens.Tutorial.Scripted;
-using Fusora.Sdk;
 using Fusora.Sdk.Ads;
-using Fusora.Sdk.Analytics;
-using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Config.CurrencyEnums;
+using static Fusora.Game.Config.EquipmentEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Tutorial.TutorialEnums;
-using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Screens.Hud;
 
@@ -29,9 +27,7 @@ public sealed partial class UIGameManager
     const int FreeCoinsEntry = 1;
     const int BuyCarGuide = 6;
 
-    /// <summary>The best car on sale is this many levels below the best one reached.</summary>
-    const int LevelsBehind = 4;
-
+    const string FromHudButton = "5";
     const int LevelsOnSale = 6;
     const float CarsForFreeCoins = 2.5f;
 
@@ -48,7 +44,6 @@ public sealed partial class UIGameManager
     public SceneObject BuySpot { get; } = new("Buy spot");
 
     int level_buying;
-    int number_buy_times;
     double price;
     int price_unit;
 
@@ -58,7 +53,7 @@ public sealed partial class UIGameManager
     public int GetTargetCar()
     {
         Debug.Log(FormattableString.Invariant($"price {PlayerData.Coins} {PlayerData.CoinUnit}"));
-        int highest = PlayerData.LastLevelUnlocked - LevelsBehind;
+        int highest = PlayerData.LastLevelUnlocked - CarSales.LevelsBehind;
         (int Level, double Cost, int Unit) best = (1, 0, 0);
         for (int level = highest; level > Math.Max(highest - LevelsOnSale, 0); level--)
         {
@@ -77,8 +72,7 @@ public sealed partial class UIGameManager
     public void InitDataBuy(int level)
     {
         level_buying = Math.Max(level, 1);
-        number_buy_times = PlayerData.GetNumberBuyItemProfitCoefficient(level_buying);
-        (price, price_unit) = PriceOf(level_buying, share: 1 - GetDiscount());
+        (price, price_unit) = CarSales.PriceOf(level_buying, share: 1 - CarSales.DiscountOf(AbilityId.DiscountBuy));
 
         item_icon.Sprite = GameData.Instance.ItemNodeIdleImage.GetIcon(level_buying);
         item_level_buy.Text = $"{level_buying}";
@@ -90,12 +84,12 @@ public sealed partial class UIGameManager
 
     /// <summary>What <paramref name="rate"/> cars of that level would cost now, before any discount.</summary>
     public void GetCoinsByCarLevel(int level, float rate, ref double coin, ref int coinUnit) =>
-        (coin, coinUnit) = PriceOf(level, rate);
+        (coin, coinUnit) = CarSales.PriceOf(level, rate);
 
     public bool CanBuy() => Helper.IsEqualOrBigger(PlayerData.Coins, PlayerData.CoinUnit, price, price_unit);
 
     /// <summary>Whether the shop has a car to give for a video.</summary>
-    public bool CanFreeBuy() => Daily.CanBuyFree() && PlayerData.LastLevelUnlocked > LevelsBehind;
+    public bool CanFreeBuy() => Daily.CanBuyFree() && PlayerData.LastLevelUnlocked > CarSales.LevelsBehind;
 
     /// <param name="check">True for income, which never turns the buy button into the offer of free coins.</param>
     public void RefreshBuyButton(bool check)
@@ -140,23 +134,8 @@ public sealed partial class UIGameManager
     /// <summary>The video button of the free-coins dialog.</summary>
     public void WatchAdsForFreeCoins() => this.OfferVideo(PayFreeCoins, FreeCoinsVideo);
 
-    static (double Value, int Unit) FreeCoinsAmount() => PriceOf(
-        Mathf.Clamp(PlayerData.LastLevelUnlocked - LevelsBehind, 1, GameConfig.TotalItem), CarsForFreeCoins);
-
-    static (double Value, int Unit) PriceOf(int level, double share)
-    {
-        var car = GameData.Instance.ItemDataGroup.GetDataItemWithLevel(level);
-        int bought = PlayerData.GetNumberBuyItemProfitCoefficient(level);
-        (double value, int unit) = (car.Prices * share * Math.Pow(car.PricesCoefficient, bought), car.PricesUnit);
-        Helper.FixUnit(ref value, ref unit);
-        return (value, unit);
-    }
-
-    static double GetDiscount()
-    {
-        const EquipmentEnums.AbilityId Ability = EquipmentEnums.AbilityId.DiscountBuy;
-        return PlayerData.GetEquipmentUpgrade(Ability) > 0 ? GameData.Instance.GetEquipmentPercents(Ability) / 100 : 0;
-    }
+    static (double Value, int Unit) FreeCoinsAmount() => CarSales.PriceOf(
+        Mathf.Clamp(PlayerData.LastLevelUnlocked - CarSales.LevelsBehind, 1, GameConfig.TotalItem), CarsForFreeCoins);
 
     void CompletePurchase()
     {
@@ -164,26 +143,12 @@ public sealed partial class UIGameManager
             Daily.CarBuyCount--;
         Debug.Log($"BuyCarSuccess {Daily.CarBuyCount},{Daily.FreeCarCount}");
 
-        number_buy_times++;
-        ReportPurchase();
-        PlayerData.SaveItemProfitCoefficient(level_buying, number_buy_times);
+        CarSales.Report(level_buying, CarSales.CountPurchase(level_buying), "主界面按钮购买", FromHudButton);
         GameManager.Instance.SetItemReward(level_buying);
         InitDataBuy(GetTargetCar());
         GameManager.Instance.CheckAutoMerge();
         this.PostCompletedTutorial(TutorialId.HowToPlayGame);
-        this.PostMissionEvent(MissionId.BuyItem);
-        this.PostMissionEvent(MissionId.ACBuyCar);
-    }
-
-    void ReportPurchase()
-    {
-        const string FromHudButton = "5";
-        GameSensorsHelper.Track(GameSensorsID.FUSORA_CAR_GET, SensorDataHelper.NewData(
-            SensorDataHelper.NewMap("car_level", level_buying),
-            SensorDataHelper.NewMap("get_way", "主界面按钮购买"),
-            SensorDataHelper.NewMap("buy_times", number_buy_times)));
-        GameSdkHelper.StatisticsFor103(FUSORA_CAR_BUY, $"{level_buying}", $"{number_buy_times}", $"{PlayerData.Level}");
-        GameSdkHelper.StatisticsFor103(FUSORA_CAR_GET, $"{level_buying}", FromHudButton, $"{PlayerData.Level}");
+        this.PostBuyMissions();
     }
 
     void PayFreeCoins()

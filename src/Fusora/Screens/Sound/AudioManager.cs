@@ -1,4 +1,5 @@
 using Fusora.Core.Loading;
+using Fusora.Core.Settings;
 
 namespace Fusora.Screens.Sound;
 
@@ -72,16 +73,16 @@ public sealed class AudioManager
         PlaySoundDelayed(name, 0, intervalLimitSeconds, countLimit);
 
     /// <summary>
-    /// Returns null without playing when effects are muted, when the name was started less than
-    /// <paramref name="intervalLimitSeconds"/> ago, or when <paramref name="countLimit"/> sources play it already.
-    /// A limit of 0 is no limit.
+    /// Returns null without playing when effects are muted or switched off in the settings, when the name was started
+    /// less than <paramref name="intervalLimitSeconds"/> ago, or when <paramref name="countLimit"/> sources play it
+    /// already. A limit of 0 is no limit.
     /// </summary>
     public AudioSource? PlaySoundDelayed(
         string name, float delaySeconds, float intervalLimitSeconds = 0, int countLimit = 0)
     {
         double now = Time.RealElapsed;
         bool tooSoon = mSoundPlayTime.TryGetValue(name, out double last) && now - last < intervalLimitSeconds;
-        if (mSoundMute || tooSoon || (countLimit > 0 && CountPlaying(name) >= countLimit))
+        if (mSoundMute || !Contains.IsSoundOn || tooSoon || (countLimit > 0 && CountPlaying(name) >= countLimit))
             return null;
 
         var source = TakeSource();
