@@ -31,7 +31,8 @@ static class CashScreenLayout
         main.m_Toggles = [.. tabs.Select(tab => Tab(tab.Icon, tab.Caption))];
 
         var fade = new CanvasGroup();
-        return main.Named(WindfallMain.LayerName).And(fade).And(new PopIn(fade) { StartScale = 1.1f }).With(
+        main.Named(WindfallMain.LayerName).Stretched().And(fade).And(new PopIn(fade) { StartScale = 1.1f });
+        return main.With(
             new Image("art/cash/backdrop") { BlocksPointer = true }.Named("Ground").Stretched(),
             main.m_TabsContainer = Kit.Group("Tabs", main.m_Tabs).Stretched().With(
                 new Image("art/ui/dock").Named("Dock").Docked(Anchor.Bottom, 0, -20)
