@@ -1,4 +1,6 @@
 using Fusora.Rewards.Collect;
+using Fusora.UI.Dialogs;
+using Fusora.UI.Layers;
 
 namespace Fusora.Lab.Driver;
 
@@ -38,6 +40,13 @@ public sealed partial class TestGame
         for (int stroke = 1; stroke <= Strokes; stroke++)
             MoveTo(Corner(stroke));
         Release(Corner(Strokes));
+    }
+
+    /// <summary>Waits for the reward dialog to appear and come to rest, and collects its prize.</summary>
+    public void CollectPrize()
+    {
+        WaitUntil(() => Run(() => LayerManager.Instance.GetCurrentLayer() is RewardPanel panel && panel.CanClick()));
+        Click("RewardPanel/Collect");
     }
 
     /// <summary>Types into the four fields of the open withdraw form.</summary>

@@ -1,0 +1,71 @@
+using Fusora.Game.Board;
+using Fusora.Lab.Driver;
+using Fusora.Rewards.CashScreen;
+using static Fusora.Tests.Rewards.CashGame;
+using static Fusora.Tests.Rewards.FlakyNetwork;
+
+namespace Fusora.Tests.Rewards.CashScreen;
+
+public sealed class CashScreenTests
+{
+    [Fact]
+    public void Back_leads_from_the_withdraw_panel_to_the_games_and_then_to_the_board()
+    {
+        var network = new FlakyNetwork();
+        using var game = Start(network).OpenCashScreen();
+        Assert.True(game.IsShowing("Head/PlayMoney"));
+        game.Click("cash_info");
+        Assert.False(game.IsShowing("Cover"));
+        game.Click("Head/back");
+        Assert.Equal((true, false), (game.IsShowing("Cover"), IsBoardFree(game)));
+        Leave(game);
+        Assert.True(IsBoardFree(game));
+
+        game.OpenCashScreen();
+        Assert.Equal((2, 1), (network.Count("GET goods"), network.Count("POST lottery")));
+        Assert.Equal(2, game.Statistics("lottery_sdk_enter").Length);
+    }
+
+    [Fact]
+    public void An_entrance_opens_its_side_of_the_withdraw_panel_at_every_opening()
+    {
+        using var game = Start().AwaitCashClient();
+        game.Run(() => WindfallUI.Instance.ShowCashUI(null));
+        game.WaitUntil(() => game.IsShowing("CashSide"));
+        Assert.False(game.IsShowing("token_info") || game.IsShowing("Cover"));
+        Leave(game);
+
+        game.Run(() => WindfallUI.Instance.ShowTokenAndCashUI(null));
+        game.WaitUntil(() => game.IsShowing("TokenSide"));
+        Assert.True(game.IsShowing("token_info") && game.IsShowing("cash_info"));
+    }
+
+    [Fact]
+    public void Before_the_client_is_valid_Cancel_returns_to_the_board_and_the_next_opening_starts_over()
+    {
+        var network = new FlakyNetwork();
+        network.Set("GET currency", Fault.Down);
+        using var game = Start(network);
+        Open();
+        game.WaitUntil(() => game.Texts.Contains("Failed"), seconds: 4);
+        game.Click("ErrorPanel/Cancel");
+        game.WaitUntil(() => !game.IsShowing("Windfall"));
+        Assert.True(IsBoardFree(game));
+
+        Open();
+        game.WaitUntil(() => game.IsShowing("ErrorPanel"), seconds: 1);
+        network.Set("GET currency", Fault.None);
+        game.Click("ErrorPanel/Retry");
+        game.WaitUntil(() => game.IsShowing("Goal") && !game.IsShowing("LoadingDialog"));
+
+        void Open() => game.Run(() => WindfallUI.Instance.Show(GameManager.Instance.EnableTouch));
+    }
+
+    static bool IsBoardFree(TestGame game) => game.Run(() => GameManager.Instance.CanTouch());
+
+    static void Leave(TestGame game)
+    {
+        game.Click("Head/back");
+        game.WaitUntil(() => !game.IsShowing("Windfall"));
+    }
+}

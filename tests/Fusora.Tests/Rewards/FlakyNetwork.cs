@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using Fusora.Core.Crypto;
+
+namespace Fusora.Tests.Rewards;
+
+/// <summary>Real HTTP in which chosen calls of the cash-reward service, such as "POST claim", go wrong.</summary>
+/// <remarks>Code inside <c>Run</c> must not capture it, or it would be working on a copy.</remarks>
+sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    const string Api = "/api/v3/";
+
+    readonly ConcurrentDictionary<string, Fault> faults = [];
+    readonly ConcurrentDictionary<string, string> forged = [];
+    readonly ConcurrentQueue<string> calls = [];
+
+    public enum Fault
+    {
+        None,
+
+        /// <summary>The request never reaches the service.</summary>
+        Down,
+
+        /// <summary>The service acts on it, and its answer never comes back.</summary>
+        AnswerLost,
+
+        /// <summary>The answer comes when <see cref="Gate"/> opens.</summary>
+        Slow,
+    }
+
+    public static byte[] ForgedKey => "forgery!"u8.ToArray();
+
+    public TaskCompletionSource Gate { get; } = new();
+
+    public void Set(string call, Fault fault) => faults[call] = fault;
+
+    /// <summary>Answers a call in the service's place, for a client that has been given <see cref="ForgedKey"/>.</summary>
+    public void Forge(string call, string reply) => forged[call] = reply;
+
+    /// <summary>How often the game has tried a call.</summary>
+    public int Count(string call) => calls.Count(made => made == call);
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        string call = $"{request.Method} {request.RequestUri!.AbsolutePath.Replace(Api, "")}";
+        calls.Enqueue(call);
+        if (forged.TryGetValue(call, out string? reply))
+            return new HttpResponseMessage { Content = new ByteArrayContent(Cipher.EncryptDES(reply, ForgedKey)) };
+
+        var fault = faults.GetValueOrDefault(call);
+        if (fault == Fault.Down)
+            throw new HttpRequestException("Connection refused");
+
+        var answer = await base.SendAsync(request, token).ConfigureAwait(false);
+        if (fault == Fault.Slow)
+            await Gate.Task.WaitAsync(token).ConfigureAwait(false);
+        return fault == Fault.AnswerLost ? throw new HttpRequestException("Connection reset") : answer;
+    }
+}

@@ -1,0 +1,39 @@
+using Fusora.Game.Unlocks;
+using Fusora.Lab.Driver;
+using Fusora.Services.Rewards;
+
+namespace Fusora.Lab.Gallery;
+
+/// <summary>The cash-reward screen from the first card to a withdrawal, and the popup of a new car's cash.</summary>
+sealed class CashShots : IShots
+{
+    public void Take(Album album)
+    {
+        var plan = PrizePlan.Standard.With(new LotteryActivity("scratch", DailyLimit: 2, [Prize.Cash(6.25m)]));
+        using var game = album.Start(setup: TestGame.CashRewards with { Plan = plan });
+
+        album.Snap(game.OpenCashScreen(), "cash-scratch-fresh");
+        game.Scratch(share: 0.55f);
+        album.Snap(game, "cash-scratch-rubbed");
+        game.Scratch();
+        album.Snap(game, "cash-scratch-won", settle: 1.2);
+        game.CollectPrize();
+        game.Scratch();
+        game.CollectPrize();
+        album.Snap(game, "cash-scratch-none-left");
+
+        game.Click("token_info");
+        album.Snap(game, "cash-withdraw-tokens");
+        game.Click("cash_info");
+        album.Snap(game, "cash-withdraw");
+        game.Click("withdraw_enter");
+        game.FillWithdrawForm(email: "ada@example");
+        album.Snap(game, "cash-withdraw-form");
+        game.Click("WithdrawForm/close");
+        game.Click("Head/back");
+        game.Click("Head/back");
+
+        game.Run(() => UnlockManager.Instance.UnlockItemLevel(7));
+        album.Snap(game, "cash-new-car", settle: 2);
+    }
+}
