@@ -1,6 +1,4 @@
 using Fusora.Rewards.Collect;
-using Fusora.UI.Dialogs;
-using Fusora.UI.Layers;
 
 namespace Fusora.Lab.Driver;
 
@@ -45,7 +43,10 @@ public sealed partial class TestGame
     /// <summary>Waits for the reward dialog to appear and come to rest, and collects its prize.</summary>
     public void CollectPrize()
     {
-        WaitUntil(() => Run(() => LayerManager.Instance.GetCurrentLayer() is RewardPanel panel && panel.CanClick()));
+        const double PopIn = 0.5;
+
+        WaitUntil(() => IsShowing("RewardPanel"));
+        Wait(PopIn);
         Click("RewardPanel/Collect");
     }
 

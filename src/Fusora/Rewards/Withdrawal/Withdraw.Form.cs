@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fusora.Core.Loading;
+using Fusora.Core.Pictures;
 using Fusora.Core.Utilities;
 using Fusora.Platform;
 using Fusora.Rewards.Client;
@@ -99,6 +100,13 @@ public sealed partial class Withdraw
     public void OnPickImage(string? path)
     {
         Debug.Log("OnPickImage: " + path);
+        if (string.IsNullOrEmpty(path))
+            return;
+        new TextureLoadTask(path, path, compress: false, forceOpaque: false, readableIfNoCompress: false, (item, _) =>
+        {
+            if (mFormDialog != null)
+                SceneUtil.FindChildComponent<Image>(mFormDialog, WinnerPhoto)?.Sprite = item.mainTexture?.ToSprite();
+        }).StartLoad();
     }
 
     void DismissForm()

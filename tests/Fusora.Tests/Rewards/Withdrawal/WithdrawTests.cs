@@ -1,4 +1,5 @@
 using Fusora.Lab.Driver;
+using Fusora.Rewards.Withdrawal;
 using Fusora.Services.Rewards;
 using static Fusora.Tests.Rewards.CashGame;
 using static Fusora.Tests.Rewards.FlakyNetwork;
@@ -78,6 +79,17 @@ public sealed class WithdrawTests
         game.Click("ErrorPanel/Cancel");
         AwaitPanel(game);
         Assert.Equal(("$ 20", true), (game.Text("cash_info"), game.IsShowing("OutOfStock")));
+    }
+
+    [Fact]
+    public void A_picked_photo_shows_on_the_form()
+    {
+        using var game = StartRich(PrizePlan.Standard.Goods);
+        string photo = Path.Combine(game.Host.DataFolder, "photo.png");
+        game.SavePng(photo, scale: 0.125f);
+        game.Click("withdraw_enter");
+        game.Run(() => Stage.Find<Withdraw>()!.OnPickImage(photo));
+        game.WaitUntil(() => game.Find("winner_photo").Require<Image>().Sprite!.Size == new Vector2(144, 256));
     }
 
     static bool CanWithdraw(TestGame game) => game.Find("withdraw_enter").Require<Button>().Interactable;
