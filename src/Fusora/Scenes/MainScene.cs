@@ -22,6 +22,7 @@ using Fusora.Game.Track;
 using Fusora.Game.Unlocks;
 using Fusora.Rewards.Collect;
 using Fusora.Screens.CarShop;
+using Fusora.Screens.Developer;
 using Fusora.Screens.Diamonds;
 using Fusora.Screens.Exchange;
 using Fusora.Screens.Garage;
@@ -106,5 +107,6 @@ static class MainScene
         TutorialLayout.Build(),
         ScriptedTutorialLayout.Build(),
         GuideLayout.Build(),
+        DeveloperLayout.Build(),
     ];
 }

@@ -1,11 +1,12 @@
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
+using Fusora.Screens.Developer;
 using Fusora.Screens.Guides;
 using Fusora.Screens.Tutorial;
 
 namespace Fusora.Lab.Gallery;
 
-/// <summary>The steps of the tutorial, its extra tips, the scripted tutorial and the guides.</summary>
+/// <summary>The steps of the tutorial, its extra tips, the scripted tutorial, the guides and the developer panel.</summary>
 sealed class TutorialShots : IShots
 {
     const string Hole = "Tutorial/Content";
@@ -15,6 +16,7 @@ sealed class TutorialShots : IShots
         FirstSteps(album);
         LaterSteps(album);
         Script(album);
+        DeveloperPanel(album);
     }
 
     static void FirstSteps(Album album)
@@ -61,6 +63,13 @@ sealed class TutorialShots : IShots
             Stage.Find<ShopTipItem>()!.ShowGuide(1);
         });
         album.Snap(game, "guides");
+    }
+
+    static void DeveloperPanel(Album album)
+    {
+        using var game = album.Start();
+        game.Run(() => TestUIManager.Instance.EnableHud());
+        album.Snap(game, "developer");
     }
 
     static void Script(Album album)

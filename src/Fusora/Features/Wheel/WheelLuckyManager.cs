@@ -15,7 +15,7 @@ namespace Fusora.Features.Wheel;
 /// <summary>The daily wheel: one free spin, then spins for a video until ten are used, and any number for diamonds.</summary>
 public sealed partial class WheelLuckyManager(UIWheelLucky _UiWheelLucky) : Singleton<WheelLuckyManager>, IDialog
 {
-    const int SpinsPerDay = 10;
+    public const int SpinsPerDay = 10;
 
     bool IsEnable;
     bool _IsReadyUpdate;

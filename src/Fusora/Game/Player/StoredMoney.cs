@@ -9,7 +9,7 @@ namespace Fusora.Game.Player;
 sealed class StoredMoney(string valueKey, string unitKey, double defaultValue = 0, int defaultUnit = 0)
 {
     /// <summary>Far beyond any balance, and about where a plain double ends.</summary>
-    const int MaxUnit = 100;
+    public const int MaxUnit = 100;
 
     double _savedValue;
     int _savedUnit;

@@ -39,6 +39,8 @@ public sealed class DesktopAds(AdSupply supply) : IAdMediation
     {
     }
 
+    public void ShowDebugger() => Debug.Log($"Ads: supply {supply}, ready [{string.Join(", ", mReadyUnits)}]");
+
     IEnumerator Fill(AdFormat format, string unit)
     {
         yield return null;

@@ -17,4 +17,7 @@ public interface IAdMediation
     void CreateBanner(string unit);
 
     void SetBannerVisible(string unit, bool visible);
+
+    /// <summary>Tells a developer what the library has loaded.</summary>
+    void ShowDebugger();
 }

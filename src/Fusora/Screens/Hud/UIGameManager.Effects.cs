@@ -1,4 +1,5 @@
 using Fusora.Core.Settings;
+using Fusora.Screens.Developer;
 
 namespace Fusora.Screens.Hud;
 
@@ -58,9 +59,7 @@ public sealed partial class UIGameManager
 
     public void SetStateNoticeEquipments(bool state) => UpgradesButton.Dot.Active = state;
 
-    public void ShowTest()
-    {
-    }
+    public void ShowTest() => TestUIManager.Instance.EnableHud();
 
     public void HideTest() => test_Btn.Active = false;
 

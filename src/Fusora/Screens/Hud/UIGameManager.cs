@@ -8,6 +8,7 @@ using Fusora.Game.Earnings;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Screens.Developer;
 using Fusora.Screens.Language;
 using static Fusora.Game.Events.ActionEnums;
 
@@ -135,5 +136,7 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
     void OnUpdateTime()
     {
         StepGiftCountdown();
+        if (GameConfig.debug_version && GoldFingerHelper.Instance.FingerTouch())
+            test_Btn.Active = true;
     }
 }

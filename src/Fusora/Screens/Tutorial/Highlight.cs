@@ -6,6 +6,7 @@ namespace Fusora.Screens.Tutorial;
 public sealed class Highlight : Component
 {
     const float Margin = 22;
+    const float RimRoom = 10;
     const float IrisSeconds = 0.35f;
     const float IrisReach = 420;
     const float BubbleGap = 56;
@@ -45,7 +46,8 @@ public sealed class Highlight : Component
         if (Area != null)
         {
             var area = Area();
-            var pixels = Rect.Between(Object.ToLocal(area.Min), Object.ToLocal(area.Max)).Inflate(Margin);
+            var pixels = Rect.Between(Object.ToLocal(area.Min), Object.ToLocal(area.Max)).Inflate(Margin)
+                .Intersect(Object.Rect.Bounds.Inflate(-RimRoom));
             (Content.Rect.AnchoredPosition, Content.Rect.Size) = (pixels.Center, pixels.Size);
         }
 

@@ -68,7 +68,8 @@ static class TutorialLayout
 
     static SceneObject FullScreenTip(UITutorialManager view)
     {
-        var backdrop = Kit.Backdrop();
+        // Darker than a dialog's, as the tip may lie over a dialog's own text.
+        var backdrop = Kit.Backdrop().Tinted(Theme.Night.WithAlpha(0.86f));
         var speaker = Speaker(out view._FullScreenTip, out view._FullScreenPicture, out _);
         return new Button(view._FullScreenMask.HideMask).And(view._FullScreenMask).Named("Tip").Stretched().Hidden()
             .With(backdrop, speaker.And(new PopIn(backdrop))).Object;
