@@ -38,7 +38,14 @@ sealed class TutorialShots : IShots
     {
         var campaign = new TestSetup { Options = new() { Services = LaunchOptions.NoServices, Campaign = true } };
         using var game = album.Start(
-            save => save.TutorialStep(TutorialSteps.Gift).Set(PlayerData.KeyLevel, 6).Car(0, 0, 4).Car(2, 1, 4), campaign);
+            save => save.TutorialStep(TutorialSteps.OpenShop).Set(PlayerData.KeyLevel, 6).Car(0, 0, 4).Car(2, 1, 4)
+                .Set(UITutorialManager._ExtraTip + UITutorialManager.ProductTip, 0),
+            campaign);
+        album.Snap(game, "tutorial-06");
+        game.Click(Hole);
+        album.Snap(game, "tutorial-07");
+        game.Click(Hole);
+        game.Click("CarShop/Close");
         album.Snap(game, "tutorial-08");
         game.Click("Tutorial/Tip");
         album.Snap(game, "tutorial-09");

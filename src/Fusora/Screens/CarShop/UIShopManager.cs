@@ -7,6 +7,7 @@ using Fusora.Game.Events;
 using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
+using Fusora.Screens.Tutorial;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
@@ -33,6 +34,7 @@ public sealed class UIShopManager : Singleton<UIShopManager>, IDialog
         this.OpenDialog(shop_transform);
         RefreshRows();
         FixContentPos();
+        ShowTutorial();
     }
 
     public void DisableHud() => this.CloseDialog(shop_transform);
@@ -68,6 +70,16 @@ public sealed class UIShopManager : Singleton<UIShopManager>, IDialog
         this.RemoveActionEvent(ActionID.RefreshUICoins, OnCoinsChanged);
         this.RemoveMissionEvent(MissionId.ReachCats, RefreshRows);
         base.OnDestroyed();
+    }
+
+    void ShowTutorial()
+    {
+        var tutorial = UITutorialManager.Instance;
+        if (!tutorial.NeedShowTip(TutorialSteps.BuyInShop))
+            return;
+
+        ScrollTo(1);
+        tutorial.ShowTutorial(TutorialSteps.BuyInShop, Highlights.ShopRow, GetRow(1).InteractBuyItems);
     }
 
     void AddRow(int level)

@@ -2,6 +2,7 @@ using Fusora.Features.Boosts.SpeedUp;
 using Fusora.Features.Missions;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
+using Fusora.Screens.CarShop;
 using Fusora.Screens.Guides;
 using Fusora.Screens.Hud;
 
@@ -31,7 +32,7 @@ static class TutorialLayout
             StarterCars(mask),
             Tap(mask, "tutorial_buy", () => Hud.buyButtons[0].Rect.WorldBounds),
             Tap(mask, "tutorial_shop", () => WithCaption(Hud.ShopButton)),
-            Tap(mask, "tutorial_shop_row", area: null),
+            Tap(mask, "tutorial_shop_row", () => UIShopManager.Instance.GetRow(1).Object.Rect.WorldBounds),
             Tap(mask, "tutorial_missions", () => WithCaption(Hud.MissionsButton)),
             Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton.Rect.WorldBounds),
             Tap(mask, "tutorial_speed_up", () => WithCaption(Hud.SpeedUpButton)),

@@ -1,0 +1,209 @@
+using Fusora.Features.Boosts.MoreCash;
+using Fusora.Game.Board;
+using Fusora.Game.Config;
+using Fusora.Game.Levels;
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Screens.Tutorial;
+
+namespace Fusora.Tests.Screens.Tutorial;
+
+public sealed class StepTutorialTests
+{
+    const string Tip = "Tutorial/Tip";
+    const string Hole = "Tutorial/Content";
+
+    [Fact]
+    public void A_new_player_is_led_through_all_twelve_steps()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(TipDefine.Tutorial_1, game.Text(Tip));
+        game.Click(Tip);
+        AssertHoleIsOn(game, step: 2, game.Slot(0, 0), game.Slot(1, 0));
+
+        // The press that closes the highlight already picks the car up.
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        CloseTip(game, TipDefine.Tutorial_3);
+        game.Click("Unlock/Close");
+        ClickHighlight(game, step: 4, "Dock/Buy");
+        Assert.Equal([1, 2], game.Cars);
+        CloseTip(game, TipDefine.Tutorial_5);
+
+        PlayUntilNextStep(game, level: 2);
+        ClickHighlight(game, step: 6, "Dock/Shop");
+        int bought = game.Run(() => PlayerData.GetNumberBuyItemProfitCoefficient(1));
+        ClickHighlight(game, step: 7, "CarShop/Car1/Buy");
+        Assert.Equal(bought + 1, game.Run(() => PlayerData.GetNumberBuyItemProfitCoefficient(1)));
+
+        PlayUntilNextStep(game, level: 3);
+        CloseTip(game, TipDefine.Tutorial_8);
+        ClickHighlight(game, step: 9, "Features/Missions");
+        int diamonds = game.Run(() => PlayerData.Diamonds);
+        ClickHighlight(game, step: 10, "login/Claim");
+        game.WaitUntil(() => game.Saved.GetInt(PlayerData.KeyDiamonds) > diamonds);
+
+        PlayUntilNextStep(game, level: 4);
+        ClickHighlight(game, step: 11, "Dock/SpeedUp");
+        ClickHighlight(game, step: 12, "SpeedUpDialog/Free");
+        Assert.True(game.Run(() => PlayerData.TotalTimeSpeedUp) > 0);
+        Assert.False(game.Run(() => GameManager.Instance.CanTouch()), "The board is open under the dialog.");
+        game.Click("SpeedUpDialog/Close");
+        Assert.True(game.Run(() => GameManager.Instance.CanTouch()));
+        Assert.False(game.IsShowing("Tutorial"));
+    }
+
+    [Fact]
+    public void Being_killed_at_every_step_skips_that_step_and_never_leaves_the_game_stuck()
+    {
+        using var game = TestGame.Start(save => save.TutorialStep(1).Set(PlayerData.KeyLevel, 4));
+        for (int step = 1; step < TutorialSteps.Over; step++)
+        {
+            switch (step)
+            {
+                case TutorialSteps.NewCar:
+                    game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+                    break;
+                case TutorialSteps.BuyInShop:
+                    game.Click("Dock/Shop");
+                    break;
+                case TutorialSteps.ClaimMission:
+                    game.Click("Features/Missions");
+                    break;
+                case TutorialSteps.FreeSpeedUp:
+                    game.Click("Dock/SpeedUp");
+                    break;
+            }
+
+            game.WaitUntil(() => game.IsShowing("Tutorial"));
+            Assert.Equal(step + 1, SavedStep(game));
+            game.Restart(kill: true);
+            CloseDialog(game);
+        }
+
+        Assert.Contains(2, game.Cars);
+        Assert.True(game.Run(() => GameManager.Instance.CanTouch()));
+    }
+
+    [Fact]
+    public void A_click_beside_the_hole_does_nothing_and_a_tip_has_no_action_left_over()
+    {
+        using var game = TestGame.Start(save => save.TutorialStep(TutorialSteps.Buy));
+        game.Click(game.Slot(0, 0));
+        Assert.Empty(game.Cars);
+
+        game.Click(Hole);
+        game.Click(Tip);
+        Assert.Equal([1], game.Cars);
+    }
+
+    [Fact]
+    public void The_shop_step_scrolls_its_row_into_view()
+    {
+        using var game = TestGame.Start(save => save
+            .TutorialStep(TutorialSteps.BuyInShop).Set(PlayerData.KeyLevel, 2).Set(PlayerData.KeyLevelUnlocked, 20));
+        game.Click("Dock/Shop");
+        ClickHighlight(game, step: 7, "CarShop/Car1/Buy");
+        Assert.True(game.CanClick(game.Find("CarShop/Car1/Buy")));
+    }
+
+    [Fact]
+    public void A_level_up_waits_for_a_tip_and_holds_the_next_step_back()
+    {
+        using var game = TestGame.Start(save => save.TutorialStep(TutorialSteps.Enjoy));
+        game.Run(() => GameActionManager.Instance.LevelUp());
+        game.Wait(1);
+        Assert.False(game.IsShowing("LevelUp"));
+
+        game.Click(Tip);
+        game.Wait(1);
+        Assert.Equal(TutorialSteps.OpenShop, SavedStep(game));
+        game.Click("LevelUp/Close");
+        ClickHighlight(game, step: 6, "Dock/Shop");
+    }
+
+    [Fact]
+    public void A_dialog_that_opens_by_itself_is_not_left_under_the_overlay()
+    {
+        using var game = TestGame.Start(save => save.TutorialStep(TutorialSteps.Buy));
+        game.Run(() => MoreCashManager.Instance.EnableHud());
+        game.Click("Close");
+        CloseTip(game, TipDefine.Tutorial_5);
+    }
+
+    [Fact]
+    public void An_extra_tip_is_shown_once_where_it_was_put()
+    {
+        using var game = TestGame.Start(_ => { });
+        game.Run(() =>
+        {
+            var tutorial = UITutorialManager.Instance;
+            Assert.True(tutorial.NeedShowExtraTip("Spot"));
+            tutorial.ShowTutorial("Spot", Highlights.CoinCar, null);
+            tutorial.SetPosDelay(Highlights.CoinCar, new(2, -3));
+        });
+        game.Step(2);
+        Assert.True(game.Find(Hole).Rect.WorldBounds.Contains(new(2, -3)));
+
+        game.Restart(kill: true);
+        Assert.False(game.Run(() => UITutorialManager.Instance.NeedShowExtraTip("Spot")));
+    }
+
+    static int SavedStep(TestGame game) => game.Saved.GetInt(PlayerData.KeyTutorialStep);
+
+    static void CloseTip(TestGame game, string text)
+    {
+        game.WaitUntil(() => game.IsShowing(Tip));
+        Assert.Equal(text, game.Text(Tip));
+        game.Click(Tip);
+    }
+
+    static void ClickHighlight(TestGame game, int step, string control)
+    {
+        game.Wait(0.5);
+        var point = TestGame.CenterOf(game.Find(control));
+        AssertHoleIsOn(game, step, point);
+        game.Click(point);
+    }
+
+    static void AssertHoleIsOn(TestGame game, int step, params Vector2[] points)
+    {
+        game.Wait(0.5);
+        Assert.Equal(step + 1, SavedStep(game));
+        Assert.All(points, point => Assert.True(game.Find(Hole).Rect.WorldBounds.Contains(point)));
+    }
+
+    static bool CloseDialog(TestGame game)
+    {
+        if (game.FindAll("Close").FirstOrDefault(game.CanClick) is not { } close)
+            return false;
+
+        game.Click(TestGame.CenterOf(close));
+        return true;
+    }
+
+    /// <summary>Opens boxes, merges and buys until the overlay shows, which must be at that player level.</summary>
+    static void PlayUntilNextStep(TestGame game, int level)
+    {
+        const int MostTurns = 1000;
+
+        for (int turn = 0; turn < MostTurns && !game.IsShowing("Tutorial"); turn++)
+        {
+            if (!CloseDialog(game))
+                PlayOneTurn(game);
+            game.Wait(0.7);
+        }
+
+        Assert.Equal(level, game.Saved.GetInt(PlayerData.KeyLevel));
+    }
+
+    static void PlayOneTurn(TestGame game)
+    {
+        var box = game.Run(() => GameManager.Instance.GetPositionBusyItemNode());
+        if (box.X < Screen.Width)
+            game.Click(box);
+        else if (game.Run(() => GameManager.Instance.GetRandomFreeToUseItemNode()) is [var from, var to])
+            game.Drag(from, to);
+        else if (game.IsShowing("Dock/Buy"))
+            game.Click(TestGame.CenterOf(game.Find("Dock/Buy")));
+    }
+}
