@@ -7,6 +7,7 @@ namespace Fusora.Screens.Developer;
 static class DeveloperLayout
 {
     const float CellWidth = 296;
+    const float CellHeight = 136;
     const float Gap = 16;
 
     public static TestUIManager Build()
@@ -18,7 +19,7 @@ static class DeveloperLayout
                     Input("Level", Theme.Blue, out view.levelField),
                     Input("Task", Theme.Purple, out view.taskField),
                     Input("Timer", Theme.Gold, out view.timerField)),
-                Kit.Grid(3, new(CellWidth, 136), Gap,
+                Kit.Grid(3, new(CellWidth, CellHeight), Gap,
                     Key(Theme.Blue, "Player level", view.TestLevel),
                     Key(Theme.Blue, "Car level", view.TestCarLevel),
                     Key(Theme.Blue, "Coin unit", view.TestCoin),
@@ -42,5 +43,5 @@ static class DeveloperLayout
         Kit.Column(8, Kit.Outlined(44, name).Tinted(swatch), field = Kit.Field(width: CellWidth)).Named(name);
 
     static ChunkyButton Key(Swatch swatch, string caption, Action onClick) =>
-        Kit.TextButton(swatch, onClick, Kit.Outlined(38, caption)).Named(caption);
+        Kit.TextButton(swatch, onClick, Kit.Outlined(38, caption)).Named(caption).Sized(CellWidth, CellHeight);
 }

@@ -31,6 +31,9 @@ public sealed class Highlight : Component
     /// <summary>The world rectangle to leave bright. It is asked each frame, as a dialog may still be popping in.</summary>
     public Func<Rect>? Area { get; init; }
 
+    /// <summary>What the hand points at; unset, the hole itself.</summary>
+    public Func<ISceneNode>? Control { get; init; }
+
     /// <summary>Answers a click beside the hole.</summary>
     public void Nudge()
     {
@@ -51,7 +54,7 @@ public sealed class Highlight : Component
             (Content.Rect.AnchoredPosition, Content.Rect.Size) = (pixels.Center, pixels.Size);
         }
 
-        Hand?.PointAt(Content.Rect.WorldBounds);
+        Hand?.PointAt((Control?.Invoke().Object ?? Content).Rect.WorldBounds);
         PlaceBubble(Rect.Around(Content.Rect.AnchoredPosition, Content.Rect.Size));
     }
 

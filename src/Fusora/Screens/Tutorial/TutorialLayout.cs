@@ -30,16 +30,16 @@ static class TutorialLayout
         view._HighlightMask =
         [
             StarterCars(mask),
-            Tap(mask, "tutorial_buy", () => Hud.buyButtons[0].Rect.WorldBounds),
-            Tap(mask, "tutorial_shop", () => WithCaption(Hud.ShopButton)),
-            Tap(mask, "tutorial_shop_row", () => UIShopManager.Instance.GetRow(1).Object.Rect.WorldBounds),
-            Tap(mask, "tutorial_missions", () => WithCaption(Hud.MissionsButton)),
-            Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton.Rect.WorldBounds),
-            Tap(mask, "tutorial_speed_up", () => WithCaption(Hud.SpeedUpButton)),
-            Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton.Rect.WorldBounds),
+            Tap(mask, "tutorial_buy", () => Hud.buyButtons[0]),
+            Tap(mask, "tutorial_shop", () => Hud.ShopButton, WithCaption),
+            Tap(mask, "tutorial_shop_row", () => UIShopManager.Instance.GetRow(1).interact_buy_items, WholeRow),
+            Tap(mask, "tutorial_missions", () => Hud.MissionsButton, WithCaption),
+            Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton),
+            Tap(mask, "tutorial_speed_up", () => Hud.SpeedUpButton, WithCaption),
+            Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton),
             new Highlight().Named("Unused").Hidden(),
-            Tap(mask, "tutorial_coin_car", area: null),
-            Tap(mask, "tutorial_prizes", () => WithCaption(Hud.PrizesButton)),
+            Tap(mask, "tutorial_coin_car", control: null),
+            Tap(mask, "tutorial_prizes", () => Hud.PrizesButton, WithCaption),
         ];
 
         var shield = Kit.Shield();
@@ -64,7 +64,7 @@ static class TutorialLayout
             Kit.Icon("star", 54).At(-400, -250).Pulsing(0.2f, 1.7f),
             picture = Kit.Picture(690, 460).At(0, -90).Bobbing(10, 1.4f),
             speech,
-            Kit.Outlined(48).Says("tutorial_continue").Within(900).At(0, -470).Pulsing(0.04f));
+            Kit.Outlined(48).Says("tutorial_continue").Within(900).At(0, -710).Pulsing(0.04f));
     }
 
     static SceneObject FullScreenTip(UITutorialManager view)
@@ -77,9 +77,16 @@ static class TutorialLayout
     }
 
     /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
-    static Highlight Tap(GuideMask mask, string caption, Func<Rect>? area)
+    static Highlight Tap(
+        GuideMask mask, string caption, Func<ISceneNode>? control, Func<ISceneNode, Rect>? area = null)
     {
-        var highlight = new Highlight { Area = area, Hand = new PointerHand() };
+        area ??= Bounds;
+        var highlight = new Highlight
+        {
+            Control = control,
+            Area = control == null ? null : () => area(control()),
+            Hand = new PointerHand(),
+        };
         highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
         return Assemble(highlight, new Button(mask.HideMask), highlight.Nudge, caption).With(highlight.Hand);
     }
@@ -122,9 +129,13 @@ static class TutorialLayout
             .With(new Image("art/ui/bubble").Stretched().Floating(), tail, text);
     }
 
+    static Rect Bounds(ISceneNode control) => control.Object.Rect.WorldBounds;
+
+    static Rect WholeRow(ISceneNode button) => Bounds(button.Object.GetInParents<ShopItems>()!);
+
     static Rect WithCaption(ISceneNode button)
     {
-        var bounds = button.Object.Rect.WorldBounds;
+        var bounds = Bounds(button);
         return Rect.Between(bounds.Min - CaptionRoom, bounds.Max + CaptionRoom with { Y = 0 });
     }
 }

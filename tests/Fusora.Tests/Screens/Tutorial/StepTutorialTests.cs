@@ -39,7 +39,7 @@ public sealed class StepTutorialTests
         CloseTip(game, TipDefine.Tutorial_8);
         ClickHighlight(game, step: 9, "Features/Missions");
         int diamonds = game.Run(() => PlayerData.Diamonds);
-        ClickHighlight(game, step: 10, "login/Claim");
+        ClickHighlight(game, step: 10, "Rows/Claim");
         game.WaitUntil(() => game.Saved.GetInt(PlayerData.KeyDiamonds) > diamonds);
 
         PlayUntilNextStep(game, level: 4);
@@ -61,7 +61,7 @@ public sealed class StepTutorialTests
             switch (step)
             {
                 case TutorialSteps.NewCar:
-                    game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+                    PlayOneTurn(game);
                     break;
                 case TutorialSteps.BuyInShop:
                     game.Click("Dock/Shop");
