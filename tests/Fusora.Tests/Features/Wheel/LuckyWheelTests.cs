@@ -1,0 +1,243 @@
+using Fusora.Features.Daily;
+using Fusora.Features.Missions;
+using Fusora.Features.Wheel;
+using Fusora.Game.Boxes;
+using Fusora.Game.Earnings;
+using Fusora.Game.Economy;
+using Fusora.Game.Levels;
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Lab.Outside;
+using Fusora.Rewards.Collect;
+using Fusora.Tests.Game.Board;
+using static Fusora.Features.Rewards.RewardEnums;
+
+namespace Fusora.Tests.Features.Wheel;
+
+public class LuckyWheelTests
+{
+    const int DiamondSlot = 3;
+
+    [Fact]
+    public void TheWheelStopsWithThePointerOnEachPrizeAndPaysIt()
+    {
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 16));
+        double minute = 60 * game.Run(() =>
+        {
+            EarningManager.Instance.GetOfflineReward(1, out double value, out int unit);
+            return value * Math.Pow(1000, unit);
+        });
+        (string Shown, Func<double> Read, double Gain)[] slots =
+        [
+            ("30 mins", game.Coins, 30 * minute),
+            ("x4", () => game.Boxes(premium: false), 4),
+            ("2 mins", () => game.Run(() => PlayerData.TotalTimeSpeedUp), 120),
+            ("x5", () => Diamonds(game), 5),
+            ("5 mins", game.Coins, 5 * minute),
+            ("x2", () => game.Boxes(premium: true), 2),
+            ("60 secs", () => game.Run(() => PlayerData.TotalTimeMultiRewardCoins), 60),
+            ("10 mins", game.Coins, 10 * minute),
+        ];
+
+        foreach (var (index, slot) in slots.Index())
+        {
+            LeaveOnly(game, index);
+            Spin(game, "DiamondSpin");
+            var pointer = game.Find("WheelFace/Pointer").Position;
+            var nearest = game.FindAll("Disc/Amount").MinBy(label => Vector2.Distance(label.Position, pointer))!;
+            Assert.Equal(pointer.X, nearest.Position.X, 0.01f);
+            Assert.Equal(slot.Shown, nearest.Require<Label>().Text);
+            if (slot.Read != game.Coins)
+                Assert.Equal(slot.Shown, game.Text("Result/Amount"));
+
+            double before = slot.Read();
+            game.Click("WheelDialog/Result");
+            if (index == DiamondSlot)
+                game.Wait(2);
+            Assert.InRange(slot.Read() - before, slot.Gain * 0.99, slot.Gain * 1.05);
+        }
+        Assert.Equal(5, Diamonds(game));
+    }
+
+    [Fact]
+    public void TheFirstSpinIsFreeAndTheOthersCostAVideoUntilMidnightRenewsThem()
+    {
+        using var game = Open(setup: new() { StartTime = new(2026, 3, 10, 23, 58, 30, TimeSpan.Zero) });
+        Assert.Equal("10 times left", game.Text("SpinsLeft"));
+        Spin(game, "FreeSpin");
+        game.Click("WheelDialog/Result");
+
+        game.Restart();
+        game.Click("Features/Wheel");
+        Assert.Equal("9 times left", game.Text("SpinsLeft"));
+        Assert.False(game.IsShowing("FreeSpin"));
+        game.Run(() => DailyDataController.Instance.LuckSpinCount = 1);
+        game.AwaitVideo();
+        game.Click("WheelDialog/Video");
+        game.SkipVideo();
+        game.AwaitVideo();
+        game.Click("WheelDialog/Video");
+        game.WatchVideo();
+        AwaitResult(game);
+        game.Click("WheelDialog/Result");
+        Assert.Equal(1, game.Run(() => MissionManager.Instance.GetQuantity(MissionEnums.MissionId.WatchVideo)));
+
+        game.Click("WheelDialog/Video");
+        Assert.False(IsBusy(game));
+        Assert.Matches(@"^00:0[01]:\d\d$", game.Text("SpinsLeft"));
+        game.WaitUntil(() => game.IsShowing("FreeSpin"), seconds: 90);
+        Assert.Equal("10 times left", game.Text("SpinsLeft"));
+    }
+
+    [Fact]
+    public void ASpinCannotBeLeftDoubledOrCollectedEarlyOrTwice()
+    {
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 1));
+        game.Click("DiamondSpin");
+        Assert.False(IsBusy(game));
+
+        game.Run(() =>
+        {
+            PlayerData.Diamonds = 10;
+            WheelLuckyManager.Instance.TestIndex(DiamondSlot);
+        });
+        game.Click("FreeSpin");
+        game.Click("DiamondSpin");
+        game.Click("WheelDialog/Close");
+        game.Click("WheelDialog/Result");
+        Assert.True(game.IsShowing("WheelDialog/Result"));
+
+        AwaitResult(game);
+        game.Click("WheelDialog/Result");
+        game.Run(() => WheelLuckyManager.Instance.TapToGetReward());
+        game.Wait(3);
+        Assert.Equal(15, Diamonds(game));
+        game.Click("WheelDialog/Close");
+        Assert.False(game.IsShowing("WheelDialog"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeOutlastsAnotherDialogAndTheClosingOfTheGame(bool quit)
+    {
+        using var game = Open();
+        LeaveOnly(game, DiamondSlot);
+        game.Click("FreeSpin");
+        if (quit)
+        {
+            game.Restart();
+        }
+        else
+        {
+            game.Run(() => UIMissionManager.Instance.EnableHud());
+            game.Wait(8);
+            game.Click("MissionDialog/Close");
+            game.Click("Features/Wheel");
+            game.Click("WheelDialog/Result");
+            game.Wait(3);
+        }
+        Assert.Equal(5, Diamonds(game));
+    }
+
+    [Fact]
+    public void BoxesThatDoNotFitAreQueued()
+    {
+        using var game = Open();
+        game.Run(() =>
+        {
+            while (Fusora.Game.Board.GameManager.Instance.SetRandomReward())
+            {
+            }
+            WheelLuckyManager.Instance.TestIndex(1);
+        });
+        Spin(game, "FreeSpin");
+        game.Click("WheelDialog/Result");
+        Assert.Contains("[0,0,0,0]", game.Saved.GetString("save_box_ids", ""));
+    }
+
+    [Fact]
+    public void TheDrawFollowsTheWeightsOfTheSlotsThatCanStillBeWon()
+    {
+        using var game = TestGame.Bare(save => save.Set("spent", 1));
+        game.Run(() =>
+        {
+            var table = new WheelLuckyData(
+                new(RewardId.Box, "1", 50, "", Limit: 1, "spent"),
+                new(RewardId.Money, "cash", 30, "", Limit: 1, "money"),
+                new(RewardId.Box, "1", 0, "", Limit: 1, "never"),
+                new(RewardId.Cash, "1", 10, "", Limit: 1, "coins"));
+            int[] Draw(params RewardId[] except) => [.. Enumerable.Range(0, 1000).Select(_ => table.GetRandomRewardIndex(except))];
+
+            Assert.Equal([1, 3], Draw().Distinct().Order());
+            Assert.InRange(Draw().Count(index => index == 1), 700, 800);
+            Assert.Equal([3], Draw(RewardId.Money).Distinct());
+            Assert.Equal([0, 1, 2, 3], Draw(RewardId.Money, RewardId.Cash).Distinct().Order());
+
+            var shipped = EconomyTables.Instance.LuckyWheels.SelectMany(wheel => wheel._WheelLuckyProperties).ToArray();
+            Assert.Equal(2 * WheelLuckyManager._MaxPartItem, shipped.DistinctBy(slot => slot.PrefsKey).Count());
+            Assert.All(shipped, slot => Assert.True(slot is { Percent: > 0, Limit: > 0 }));
+        });
+    }
+
+    [Fact]
+    public void TheServicePaysWhatItsSlotsShowAndWithoutItTheWheelTurnsElsewhere()
+    {
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 6), TestGame.CashRewards);
+        foreach (var (slot, shown) in new[] { (0, "$0.15"), (4, "100") })
+        {
+            game.Run(() =>
+            {
+                WheelLuckyManager.Instance.TestIndex(slot);
+                WheelLuckyManager.Instance.DoSpinLuckyGem();
+                WheelLuckyManager.Instance.DoSpinLuckyGem();
+                // Another feature asks the service before the wheel has its answer.
+                WindfallMoneyGetHelper.Instance.OnCheckReward("newcar5", null, "");
+            });
+            AwaitResult(game);
+            Assert.Equal(shown, game.Text("Result/Amount"));
+            game.Click("WheelDialog/Result");
+            game.WaitUntil(() => !IsBusy(game));
+        }
+        Assert.Equal((0.15f, 100f), game.Run(() => (WindfallHelper.GetCashAmount(), WindfallHelper.GetTokenAmount())));
+        Assert.Equal(2, Diamonds(game));
+
+        game.Host.IsOffline = true;
+        game.Run(() => WheelLuckyManager.Instance.TestIndex(0));
+        Spin(game, "DiamondSpin");
+        Assert.DoesNotContain(game.Text("Result/Amount"), new[] { "$0.15", "100" });
+    }
+
+    static TestGame Open(Action<TestSave>? save = null, TestSetup? setup = null)
+    {
+        var game = BoardPlay.Start(builder =>
+        {
+            builder.Set(PlayerData.KeyLevel, 10).Car(0, 0, level: 5);
+            save?.Invoke(builder);
+        }, setup);
+        if (game.Services != null)
+            game.AwaitCashClient();
+        game.Click("Features/Wheel");
+        return game;
+    }
+
+    /// <summary>Uses up the limit of every other slot.</summary>
+    static void LeaveOnly(TestGame game, int winner) => game.Run(() =>
+    {
+        foreach (var (index, slot) in WheelLuckyManager.Instance._WheelLuckyData._WheelLuckyProperties.Index())
+            Preferences.SetInt(slot.PrefsKey, index == winner ? 0 : slot.Limit);
+    });
+
+    static void Spin(TestGame game, string button)
+    {
+        game.Click(button);
+        AwaitResult(game);
+    }
+
+    static void AwaitResult(TestGame game) =>
+        game.WaitUntil(() => game.Run(() => WheelLuckyManager.Instance.IsReadyToGetReward));
+
+    static bool IsBusy(TestGame game) => game.Run(() => WheelLuckyManager.Instance.IsBusy);
+
+    static int Diamonds(TestGame game) => game.Run(() => PlayerData.Diamonds);
+}
