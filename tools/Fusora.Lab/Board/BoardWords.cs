@@ -40,5 +40,11 @@ public static class BoardWords
 
         /// <summary>The level of the car inside the box on a slot; null when it holds no box.</summary>
         public int? BoxAt(int x, int y) => game.Run(() => (Board.GetNodeInGrid(x, y) as BoxBehaviour)?.GetLevel());
+
+        /// <summary>How many premium or plain boxes are on the board.</summary>
+        public int Boxes(bool premium) => game.Run(() => Board.LiveCells()
+            .Select(Board.GetNodeInGrid)
+            .OfType<BoxBehaviour>()
+            .Count(box => box.SameType(premium ? BoxEnums.BoxId.RewardBox : BoxEnums.BoxId.RandomBox)));
     }
 }

@@ -27,10 +27,7 @@ sealed class WheelShots : IShots
 
     static void UsedUp(Album album)
     {
-        using var game = Start(album, new TestSetup
-        {
-            Options = new() { Services = LaunchOptions.NoServices, Campaign = true, CashRewards = true },
-        });
+        using var game = Start(album, TestGame.CashRewards).AwaitCashClient();
         game.Run(() => DailyDataController.Instance.LuckSpinCount = 0);
         game.Click("Features/Wheel");
         album.Snap(game, "wheel-used-up");

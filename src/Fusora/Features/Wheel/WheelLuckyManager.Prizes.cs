@@ -26,6 +26,9 @@ public sealed partial class WheelLuckyManager
 
     bool _isPrizeOwed;
 
+    /// <summary>Fixed as the spin starts, so that a boost that ends before the tap does not change what was shown.</summary>
+    (double Value, int Unit) _prizeCoins;
+
     /// <summary>The result has finished appearing, and a tap delivers it.</summary>
     public bool IsReadyToGetReward { get; set; }
 
@@ -37,13 +40,8 @@ public sealed partial class WheelLuckyManager
     };
 
     /// <summary>The coins of the drawn slot; empty when it pays something else.</summary>
-    public string GetCoinString()
-    {
-        if (Prize.Id != RewardId.Cash)
-            return "";
-        var (coins, unit) = GetPrizeCoins();
-        return ApplicationManager.Instance.AppendFromUnit(coins, unit);
-    }
+    public string GetCoinString() =>
+        Prize.Id == RewardId.Cash ? ApplicationManager.Instance.AppendFromUnit(_prizeCoins.Value, _prizeCoins.Unit) : "";
 
     public void TapToGetReward()
     {
@@ -78,10 +76,11 @@ public sealed partial class WheelLuckyManager
         }
     }
 
-    (double Coins, int Unit) GetPrizeCoins()
+    void PromisePrize()
     {
-        EarningManager.Instance.GetOfflineReward(Prize.Amount * SecondsPerMinute, out double coins, out int unit);
-        return (coins, unit);
+        _isPrizeOwed = true;
+        int seconds = Prize.Id == RewardId.Cash ? Prize.Amount * SecondsPerMinute : 0;
+        EarningManager.Instance.GetOfflineReward(seconds, out _prizeCoins.Value, out _prizeCoins.Unit);
     }
 
     void DoCompletedRotation()
@@ -99,8 +98,7 @@ public sealed partial class WheelLuckyManager
                 PlaceBoxes(Prize.Amount, BoxId.RewardBox);
                 break;
             case RewardId.Cash:
-                var (coins, unit) = GetPrizeCoins();
-                CoinHelper.Instance.GetCoins(coins, unit);
+                CoinHelper.Instance.GetCoins(_prizeCoins.Value, _prizeCoins.Unit);
                 break;
             default:
                 RewardHelper.Pay(Prize.Id, Prize.Amount);

@@ -117,7 +117,7 @@ public sealed partial class WheelLuckyManager
         _UiWheelLucky.SetRotation(angle, _SpeedRotation, _StartSpeed, _EndSpeed);
         SoundManager.Instance.PlaySound(SoundId.Wheel);
 
-        _isPrizeOwed = true;
+        PromisePrize();
         Daily.LuckSpinCount--;
         GameSensorsHelper.Track(GameSensorsID.FUSORA_ROULETTE_SPIN,
             new SensorData(new("reward_type", $"{Prize.Id}"), new("spin_use_times", SpinsUsed)));

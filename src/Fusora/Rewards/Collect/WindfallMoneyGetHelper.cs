@@ -6,8 +6,8 @@ using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 namespace Fusora.Rewards.Collect;
 
 /// <summary>
-/// Lets the game's own features pay cash or tokens through a lottery activity. It serves one caller at a time: a new
-/// check or collect replaces the callback of the one before.
+/// Lets the game's own features pay cash or tokens through a lottery activity. Calls may overlap, as when a new
+/// car is merged while the wheel waits: each answer goes to the caller that asked.
 /// </summary>
 public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMoneyGetHelper>
 {
@@ -51,8 +51,10 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
     public void CheckWindfallLevelRewardDollar(string activityName)
     {
         Debug.Log("activityName " + activityName);
+        var asker = (OnRewardCheck, levelID);
         Client.GetLottery(activityName, claim: false, code =>
         {
+            (OnRewardCheck, levelID) = asker;
             GameSdkHelper.StatisticsFor103(FUSORA_CASHCHECK_RESULT, code.ToString(), "", levelID);
             bool wasHeld = code == WindfallResponse.Success;
             bool wins = code == WindfallResponse.LotteryWin || (wasHeld && Client.GetLotteryAward(activityName).IsPrize);
@@ -65,8 +67,10 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
     public void GetWindfallLevelRewardDollar(string activityName)
     {
         float originCash = WindfallHelper.GetCashAmount();
+        var asker = (OnRewardGet, levelID);
         Client.GetLottery(activityName, claim: true, code =>
         {
+            (OnRewardGet, levelID) = asker;
             if (code.IsPaid() || code == WindfallResponse.LotteryWin)
             {
                 Deliver(Client.GetLotteryAward(activityName), originCash);

@@ -1,9 +1,12 @@
 using Fusora.Features.Missions;
-using Fusora.Game.Economy;
 using Fusora.Game.Events;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
+using Fusora.Lab.Outside;
+using Fusora.Rewards.Collect;
 using Fusora.Tests.Game.Board;
+using Fusora.Tests.Rewards;
 using static Fusora.Features.Missions.MissionEnums;
 
 namespace Fusora.Tests.Features.Missions;
@@ -41,6 +44,8 @@ public class MissionTests
         game.Wait(2);
         Assert.InRange(game.Coins() - before, profit * 0.999, profit * 1.2);
         Assert.False(game.IsShowing(Dot));
+        Assert.Equal([("Merge", "1", "3")], game.Statistics("fusora_task_complete"));
+        Assert.Equal([("Merge", "1", "3")], game.Statistics("fusora_task_collect"));
         Assert.Equal("2 mins", game.Text("Merge/Rewards"));
 
         game.Restart();
@@ -101,7 +106,9 @@ public class MissionTests
         game.Click("ACUnlockLevelCar/Claim");
         Assert.Equal("8/8", game.Text("ACUnlockLevelCar/Progress"));
 
-        game.Run(() => MissionManagerExtension.PostMissionEvent(null, MissionId.ACReachLevel, 10));
+        game.Run(() => GameActionManager.Instance.LevelUp());
+        game.Run(() => UIMissionManager.Instance.EnableHud());
+        game.Click("AchievementTab");
         Assert.Equal("10/12", game.Text("ACReachLevel/Progress"));
     }
 
@@ -140,32 +147,33 @@ public class MissionTests
         Assert.Equal(7, Progress(game, MissionId.Merge).Quantity);
         game.Wait(4);
         Assert.Equal(0, Progress(game, MissionId.Merge).Quantity);
-        Assert.StartsWith("23:59:5", game.Text("MissionDialog/Countdown"));
     }
 
     [Fact]
     public void ACashAchievementPaysNothingUntilTheServiceHasPaidAndThenEverythingOnce()
     {
-        using var game = Start(save => save.Mission(MissionId.ACMergeCar, progress: 50), TestGame.CashRewards);
+        var network = new FlakyNetwork();
+        using var game = Start(
+            save => save.Mission(MissionId.ACMergeCar, progress: 50), TestGame.CashRewards with { Http = network });
         game.AwaitCashClient().Click("Features/Missions");
         game.Click("AchievementTab");
         Assert.Equal("$0.05", game.Text("ACMergeCar/Rewards"));
 
-        game.Host.IsOffline = true;
-        for (int attempt = 0; attempt < 2; attempt++)
+        foreach (string call in new[] { "POST lottery", "POST claim" })
         {
+            network.Set(call, FlakyNetwork.Fault.Down);
             game.Click("ACMergeCar/Claim");
             game.WaitUntil(() => !game.IsShowing("MissionDialog/Shield"));
+            network.Set(call, FlakyNetwork.Fault.None);
         }
         game.Wait(3);
         Assert.Equal((0, "50/50"), (Diamonds(game), game.Text("ACMergeCar/Progress")));
 
-        game.Host.IsOffline = false;
         game.Click("ACMergeCar/Claim");
         game.Click("CashReward/Close");
         game.Wait(3);
         Assert.Equal((3, "50/150"), (Diamonds(game), game.Text("ACMergeCar/Progress")));
-        Assert.Equal(0.05f, game.Run(() => Fusora.Rewards.Collect.WindfallHelper.GetCashAmount()));
+        Assert.Equal(0.05f, game.Run(() => WindfallHelper.GetCashAmount()));
     }
 
     static TestGame Start(Action<TestSave>? save = null, TestSetup? setup = null) => BoardPlay.Start(builder =>

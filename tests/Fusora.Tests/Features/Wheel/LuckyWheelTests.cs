@@ -1,10 +1,9 @@
 using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Features.Wheel;
-using Fusora.Game.Boxes;
+using Fusora.Game.Board;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
-using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Outside;
@@ -21,6 +20,7 @@ public class LuckyWheelTests
     [Fact]
     public void TheWheelStopsWithThePointerOnEachPrizeAndPaysIt()
     {
+        const int SpeedUp = 2; // The third prize is still running when the later coins are won.
         using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 16));
         double minute = 60 * game.Run(() =>
         {
@@ -33,10 +33,10 @@ public class LuckyWheelTests
             ("x4", () => game.Boxes(premium: false), 4),
             ("2 mins", () => game.Run(() => PlayerData.TotalTimeSpeedUp), 120),
             ("x5", () => Diamonds(game), 5),
-            ("5 mins", game.Coins, 5 * minute),
+            ("5 mins", game.Coins, 5 * minute * SpeedUp),
             ("x2", () => game.Boxes(premium: true), 2),
             ("60 secs", () => game.Run(() => PlayerData.TotalTimeMultiRewardCoins), 60),
-            ("10 mins", game.Coins, 10 * minute),
+            ("10 mins", game.Coins, 10 * minute * SpeedUp),
         ];
 
         foreach (var (index, slot) in slots.Index())
@@ -57,6 +57,7 @@ public class LuckyWheelTests
             Assert.InRange(slot.Read() - before, slot.Gain * 0.99, slot.Gain * 1.05);
         }
         Assert.Equal(5, Diamonds(game));
+        Assert.Equal(("Box", "2", "10"), game.Statistics("fusora_roulette_spin")[1]);
     }
 
     [Fact]
@@ -104,6 +105,7 @@ public class LuckyWheelTests
         game.Click("FreeSpin");
         game.Click("DiamondSpin");
         game.Click("WheelDialog/Close");
+        game.WaitUntil(() => game.IsShowing("WheelDialog/Result"));
         game.Click("WheelDialog/Result");
         Assert.True(game.IsShowing("WheelDialog/Result"));
 
@@ -146,7 +148,7 @@ public class LuckyWheelTests
         using var game = Open();
         game.Run(() =>
         {
-            while (Fusora.Game.Board.GameManager.Instance.SetRandomReward())
+            while (GameManager.Instance.SetRandomReward())
             {
             }
             WheelLuckyManager.Instance.TestIndex(1);
@@ -202,7 +204,7 @@ public class LuckyWheelTests
         Assert.Equal((0.15f, 100f), game.Run(() => (WindfallHelper.GetCashAmount(), WindfallHelper.GetTokenAmount())));
         Assert.Equal(2, Diamonds(game));
 
-        game.Host.IsOffline = true;
+        game.StopServices();
         game.Run(() => WheelLuckyManager.Instance.TestIndex(0));
         Spin(game, "DiamondSpin");
         Assert.DoesNotContain(game.Text("Result/Amount"), new[] { "$0.15", "100" });
