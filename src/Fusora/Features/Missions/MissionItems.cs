@@ -12,7 +12,9 @@ using static Fusora.Screens.Sound.AudioEnums;
 
 namespace Fusora.Features.Missions;
 
-/// <summary>A row of the missions dialog. It goes to the top when it can be claimed, and to the end when it is done.</summary>
+/// <summary>
+/// A row of the missions dialog. It goes to the top when it can be claimed, and to the end when it is done.
+/// </summary>
 public sealed class MissionItems : Component
 {
     const int InProgressSkin = 0;

@@ -56,8 +56,8 @@ static class MissionLayout
             btnIcon = new Image().Stretched(),
             btnText = Kit.Outlined(42).Says(caption).Within(320),
         };
-        Kit.FlatButton(() => view.OnTouchTab(index), look.btnIcon, Kit.Row(12, Kit.Icon(icon, 68), look.btnText).At(0, 7))
-            .Sized(450, 116).And(look);
+        var content = Kit.Row(12, Kit.Icon(icon, 68), look.btnText).At(0, 7);
+        Kit.FlatButton(() => view.OnTouchTab(index), look.btnIcon, content).Sized(450, 116).And(look);
         return look;
     }
 
@@ -66,7 +66,8 @@ static class MissionLayout
         var row = new MissionItems();
         var bar = Kit.Bar(Theme.Blue, 440, 48).With(row._ValueMission = Kit.Outlined(34).Named("Progress"));
         row._ProcessMission = bar;
-        row.ClaimButton = Kit.TextButton(Theme.Green, row.OnTouchReceiveReward, Kit.Outlined(46).Says("Text_label_claim"));
+        row.ClaimButton =
+            Kit.TextButton(Theme.Green, row.OnTouchReceiveReward, Kit.Outlined(46).Says("Text_label_claim"));
         row._ButtonFlag =
         [
             row.ClaimButton.Named("Claim").Sized(232, 116).At(Anchor.Right, -136, -24),

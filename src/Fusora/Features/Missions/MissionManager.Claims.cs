@@ -27,7 +27,9 @@ public sealed partial class MissionManager
     public static void GetRealReward(int seconds, out double value, out int unit) =>
         EarningManager.Instance.GetRealReward(seconds, out value, out unit);
 
-    /// <summary>Claims a mission that has reached its target. The dialog's mask is hidden when the claim ends.</summary>
+    /// <summary>
+    /// Claims a mission that has reached its target. The dialog's mask is hidden when the claim ends.
+    /// </summary>
     public void OnGetReward(MissionId id)
     {
         if (GetMissionData(id) is not { IsClaimable: true } mission)

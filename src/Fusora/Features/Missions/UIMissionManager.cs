@@ -13,7 +13,9 @@ using static Fusora.Game.Events.ActionEnums;
 
 namespace Fusora.Features.Missions;
 
-/// <summary>The missions dialog. Its rows follow the missions while it is closed too, because they light the HUD's dot.</summary>
+/// <summary>
+/// The missions dialog. Its rows follow the missions while it is closed too, because they light the HUD's dot.
+/// </summary>
 public sealed class UIMissionManager : Singleton<UIMissionManager>, IDialog, IMask
 {
     public const int DailyTab = 0;
@@ -166,7 +168,9 @@ public sealed class UIMissionManager : Singleton<UIMissionManager>, IDialog, IMa
             RefreshTabDots();
     }
 
-    /// <summary>Fills the rows. A row always shows the record with its index, wherever in its list it has moved.</summary>
+    /// <summary>
+    /// Fills the rows. A row always shows the record with its index, wherever in its list it has moved.
+    /// </summary>
     void InitDailyMission()
     {
         var records = Missions.GetMissionDatas();

@@ -10,7 +10,9 @@ using static Fusora.Features.Rewards.RewardEnums;
 
 namespace Fusora.Features.Rewards;
 
-/// <summary>What missions and the lucky wheel pay and show alike. Boxes and coins mean something else to each.</summary>
+/// <summary>
+/// What missions and the lucky wheel pay and show alike. Boxes and coins mean something else to each.
+/// </summary>
 public static class RewardHelper
 {
     const int SecondsPerMinute = 60;
@@ -44,7 +46,9 @@ public static class RewardHelper
 
     public static string GetMinutesText(int minutes) => ApplicationLanguage.GetText("reward_minutes").Fill(minutes);
 
-    /// <summary>An amount of US dollars in the player's currency, or as it is while the service has named no rate.</summary>
+    /// <summary>
+    /// An amount of US dollars in the player's currency, or as it is while the service has named no rate.
+    /// </summary>
     public static string GetMoneyText(float dollars) => WindfallHelper.GetWindfallDollarToLocal() is > 0 and var rate
         ? WindfallHelper.GetWindfallCurrency() + MathHelper.GetMoneyString(dollars * rate)
         : "$" + MathHelper.GetMoneyString(dollars);

@@ -19,6 +19,7 @@ public sealed partial class UIWheelLucky
     public SceneObject _FxTransformReward = null!;
     public SceneObject _TransformTapCloseReward = null!;
     public ParticleEmitter _FxConfetti = null!;
+    public SceneObject _ServiceNote = null!;
 
     /// <summary>A sum with the picture of its currency, and a plain count.</summary>
     public ISceneNode[] _TransformRewardObj = [];
@@ -33,6 +34,7 @@ public sealed partial class UIWheelLucky
         _TransformReward.Active = true;
         _SpriteReward.Sprite = Sprite.Load(slot.Icon);
         _TransformRewardImg.Sprite = reward_sprites.GetValueOrDefault(slot.Id);
+        _ServiceNote.Active = slot.Id is RewardId.Money or RewardId.Token;
 
         var (group, text) = slot.Id switch
         {

@@ -11,7 +11,9 @@ using static Fusora.Features.Rewards.RewardEnums;
 
 namespace Fusora.Features.Wheel;
 
-/// <summary>Draws the lucky wheel for <see cref="WheelLuckyManager"/>: its slots, its buttons, its turning and its result.</summary>
+/// <summary>
+/// Draws the lucky wheel for <see cref="WheelLuckyManager"/>: its slots, its buttons, its turning and its result.
+/// </summary>
 public sealed partial class UIWheelLucky : Component
 {
     public const int FreeButton = 0, VideoButton = 1;
@@ -68,7 +70,8 @@ public sealed partial class UIWheelLucky : Component
         _TransformWheelLuckyHud.Active = true;
         RefreshLanguage();
         GameSensorsHelper.Track(
-            GameSensorsID.FUSORA_ROULETTE_CLICK, SensorDataHelper.NewData("spin_use_times", WheelLuckyManager.SpinsUsed));
+            GameSensorsID.FUSORA_ROULETTE_CLICK,
+            SensorDataHelper.NewData("spin_use_times", WheelLuckyManager.SpinsUsed));
         GameSdkHelper.StatisticsFor103(
             GameSdkID.Protocol103OperationCode.FUSORA_ROULETTE_CLICK, tabId: $"{PlayerData.Level}");
     }

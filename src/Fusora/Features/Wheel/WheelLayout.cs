@@ -1,4 +1,5 @@
 using Fusora.Game.Config;
+using Fusora.Rewards.Collect;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
 using static Fusora.Features.Rewards.RewardEnums;
@@ -87,6 +88,7 @@ static class WheelLayout
                 new Image("art/ui/rays").Tinted(Theme.Lemon).Sized(1100).Spinning(16)).At(0, 80),
             view.transform_sprite_reward = Kit.Group("Prize", view._TransformRewardObj).At(0, 80).With(
                 Kit.Outlined(84).Says("Text_description_you_are_claimed").Within(Kit.ContentWidth).At(0, 380),
+                view._ServiceNote = Kit.Group("Note", PlayMoneyNotice.OnColour()).At(0, -450),
                 view._SpriteReward = Kit.Picture(420, 420).Bobbing()),
             view._TransformTapCloseReward = Kit.Group("Hint",
                 view._LabelTapClose = Kit.Outlined(52).Within(Kit.ContentWidth).Pulsing(0.04f)).At(0, -745),

@@ -26,7 +26,9 @@ public sealed partial class WheelLuckyManager
 
     bool _isPrizeOwed;
 
-    /// <summary>Fixed as the spin starts, so that a boost that ends before the tap does not change what was shown.</summary>
+    /// <summary>
+    /// Fixed as the spin starts, so that a boost that ends before the tap does not change what was shown.
+    /// </summary>
     (double Value, int Unit) _prizeCoins;
 
     /// <summary>The result has finished appearing, and a tap delivers it.</summary>
@@ -40,8 +42,9 @@ public sealed partial class WheelLuckyManager
     };
 
     /// <summary>The coins of the drawn slot; empty when it pays something else.</summary>
-    public string GetCoinString() =>
-        Prize.Id == RewardId.Cash ? ApplicationManager.Instance.AppendFromUnit(_prizeCoins.Value, _prizeCoins.Unit) : "";
+    public string GetCoinString() => Prize.Id == RewardId.Cash
+        ? ApplicationManager.Instance.AppendFromUnit(_prizeCoins.Value, _prizeCoins.Unit)
+        : "";
 
     public void TapToGetReward()
     {
@@ -53,7 +56,9 @@ public sealed partial class WheelLuckyManager
         _UiWheelLucky.CloseReward();
     }
 
-    /// <summary>The spin is paid for, so closing the game collects it. The service keeps its own prizes for later.</summary>
+    /// <summary>
+    /// The spin is paid for, so closing the game collects it. The service keeps its own prizes for later.
+    /// </summary>
     protected override void OnQuit()
     {
         if (_isPrizeOwed && !IsServicePrize)
@@ -89,7 +94,8 @@ public sealed partial class WheelLuckyManager
         switch (Prize.Id)
         {
             case RewardId.Money or RewardId.Token:
-                WindfallMoneyGetHelper.Instance.OnCollectReward(Prize.Quantity, OnCollectComplete, $"{PlayerData.Level}");
+                WindfallMoneyGetHelper.Instance.OnCollectReward(
+                    Prize.Quantity, OnCollectComplete, $"{PlayerData.Level}");
                 return;
             case RewardId.Box:
                 PlaceBoxes(Prize.Amount, BoxId.RandomBox);

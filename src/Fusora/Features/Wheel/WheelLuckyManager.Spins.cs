@@ -121,8 +121,8 @@ public sealed partial class WheelLuckyManager
         Daily.LuckSpinCount--;
         GameSensorsHelper.Track(GameSensorsID.FUSORA_ROULETTE_SPIN,
             new SensorData(new("reward_type", $"{Prize.Id}"), new("spin_use_times", SpinsUsed)));
-        GameSdkHelper.StatisticsFor103(
-            GameSdkID.Protocol103OperationCode.FUSORA_ROULETTE_SPIN, $"{Prize.Id}", $"{SpinsUsed}", $"{PlayerData.Level}");
+        GameSdkHelper.StatisticsFor103(GameSdkID.Protocol103OperationCode.FUSORA_ROULETTE_SPIN,
+            $"{Prize.Id}", $"{SpinsUsed}", $"{PlayerData.Level}");
 
         RefreshTime();
         this.PostMissionEvent(MissionEnums.MissionId.Spin);

@@ -12,7 +12,9 @@ using Fusora.Sdk.Clock;
 
 namespace Fusora.Features.Wheel;
 
-/// <summary>The daily wheel: one free spin, then spins for a video until ten are used, and any number for diamonds.</summary>
+/// <summary>
+/// The daily wheel: one free spin, then spins for a video until ten are used, and any number for diamonds.
+/// </summary>
 public sealed partial class WheelLuckyManager(UIWheelLucky _UiWheelLucky) : Singleton<WheelLuckyManager>, IDialog
 {
     public const int SpinsPerDay = 10;

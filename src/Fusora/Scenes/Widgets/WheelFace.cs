@@ -29,7 +29,7 @@ public sealed class WheelFace : Component
     float blinks;
 
     /// <param name="segments">
-    /// Each one's colour, and its content placed as for the top segment: from the wheel's centre, between y = 110 and 360.
+    /// Each one's colour, and its content placed as for the top segment: 110 to 360 above the centre.
     /// </param>
     public WheelFace(IReadOnlyList<(Color Color, ISceneNode Content)> segments)
     {
@@ -94,8 +94,10 @@ public sealed class WheelFace : Component
         const float R = DiscRadius;
         var edge = Polar(AngleOf(1) / 2, R);
         var wedge = Invariant($"M0 0L{-edge.X} {-edge.Y}A{R} {R} 0 0 1 {edge.X} {-edge.Y}Z");
-        var svg = new StringBuilder(Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * R}" height="{2 * R}" viewBox="{-R} {-R} {2 * R} {2 * R}">"""));
+        var svg = new StringBuilder(Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{2 * R}" height="{2 * R}"
+                 viewBox="{-R} {-R} {2 * R} {2 * R}">
+            """));
         for (int i = 0; i < colors.Length; i++)
         {
             svg.Append(Invariant($"""

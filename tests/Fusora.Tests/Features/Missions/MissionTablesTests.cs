@@ -16,7 +16,8 @@ public class MissionTablesTests
         {
             var tables = EconomyTables.Instance;
             var tutorialQuest = tables.DailyQuests[0];
-            Assert.Equal((MissionId.Login, 1), (tutorialQuest.GetId(), tutorialQuest.GetMissionProperty(0).QuantityTarget));
+            Assert.Equal(MissionId.Login, tutorialQuest.GetId());
+            Assert.Equal(1, tutorialQuest.GetMissionProperty(0).QuantityTarget);
             Assert.Distinct(tables.DailyQuests.Concat(tables.Achievements).Select(data => data.GetId()));
 
             foreach (var data in tables.DailyQuests.Concat(tables.Achievements).Concat(tables.CashAchievements))
@@ -24,7 +25,8 @@ public class MissionTablesTests
                 var levels = data._MissionProperties;
                 Assert.NotNull(tables.MissionIcons.GetIcon(data.GetId()));
                 Assert.Equal(Enumerable.Range(0, levels.Length), levels.Select(level => level.Level));
-                Assert.All(levels.Zip(levels[1..]), pair => Assert.True(pair.First.QuantityTarget < pair.Second.QuantityTarget));
+                var targets = levels.Select(level => level.QuantityTarget).ToArray();
+                Assert.Equal(targets.Distinct().Order(), targets);
                 Assert.DoesNotContain(
                     levels.SelectMany(level => level._MissionReward),
                     reward => reward.RewardId is RewardId.RewardBox or RewardId.Token);
@@ -48,8 +50,8 @@ public class MissionTablesTests
             Assert.Distinct(rewards.Select(money => money.ValueId));
             foreach (var money in rewards)
             {
-                foreach (string activity in new[] { money.ValueId, money.ExtraId })
-                    Assert.Equal((decimal)money.MoneyValue, Assert.Single(PrizePlan.Standard.Find(activity)!.Prizes).Amount);
+                foreach (var activity in new[] { money.ValueId, money.ExtraId }.Select(PrizePlan.Standard.Find))
+                    Assert.Equal((decimal)money.MoneyValue, Assert.Single(activity!.Prizes).Amount);
             }
         });
     }

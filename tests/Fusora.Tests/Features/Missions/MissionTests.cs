@@ -18,7 +18,8 @@ public class MissionTests
     [Fact]
     public void AMergeCompletesAQuestBehindTheClosedDialogAndItsClaimPaysAndMovesOn()
     {
-        using var game = Start(save => save.Car(0, 0, level: 1).Car(1, 0, level: 1).Car(0, 1, level: 1).Car(1, 1, level: 1)
+        using var game = Start(save => save
+            .Car(0, 0, level: 1).Car(1, 0, level: 1).Car(0, 1, level: 1).Car(1, 1, level: 1)
             .Mission(MissionId.Login, progress: 1, level: 1).Mission(MissionId.Merge, progress: 19));
         Assert.False(game.IsShowing(Dot));
 

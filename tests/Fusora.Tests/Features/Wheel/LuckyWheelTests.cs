@@ -20,7 +20,7 @@ public class LuckyWheelTests
     [Fact]
     public void TheWheelStopsWithThePointerOnEachPrizeAndPaysIt()
     {
-        const int SpeedUp = 2; // The third prize is still running when the later coins are won.
+        const int SpeedUp = 2, Multiplier = 5; // The boosts that were won still run when the later coins are.
         using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 16));
         double minute = 60 * game.Run(() =>
         {
@@ -36,7 +36,7 @@ public class LuckyWheelTests
             ("5 mins", game.Coins, 5 * minute * SpeedUp),
             ("x2", () => game.Boxes(premium: true), 2),
             ("60 secs", () => game.Run(() => PlayerData.TotalTimeMultiRewardCoins), 60),
-            ("10 mins", game.Coins, 10 * minute * SpeedUp),
+            ("10 mins", game.Coins, 10 * minute * SpeedUp * Multiplier),
         ];
 
         foreach (var (index, slot) in slots.Index())
@@ -169,7 +169,8 @@ public class LuckyWheelTests
                 new(RewardId.Money, "cash", 30, "", Limit: 1, "money"),
                 new(RewardId.Box, "1", 0, "", Limit: 1, "never"),
                 new(RewardId.Cash, "1", 10, "", Limit: 1, "coins"));
-            int[] Draw(params RewardId[] except) => [.. Enumerable.Range(0, 1000).Select(_ => table.GetRandomRewardIndex(except))];
+            int[] Draw(params RewardId[] except) =>
+                [.. Enumerable.Range(0, 1000).Select(_ => table.GetRandomRewardIndex(except))];
 
             Assert.Equal([1, 3], Draw().Distinct().Order());
             Assert.InRange(Draw().Count(index => index == 1), 700, 800);
@@ -198,6 +199,7 @@ public class LuckyWheelTests
             });
             AwaitResult(game);
             Assert.Equal(shown, game.Text("Result/Amount"));
+            Assert.True(game.IsShowing("Result/PlayMoney"));
             game.Click("WheelDialog/Result");
             game.WaitUntil(() => !IsBusy(game));
         }
