@@ -10,7 +10,7 @@ public static class GameSdkHelper
 {
     public static string GetUserID() => GameSdkManager.Instance.GetUserId();
 
-    /// <summary>The country that the cash-reward service has for the user, or "----" until its client is ready.</summary>
+    /// <summary>The user's country at the cash-reward service, or "----" until its client is ready.</summary>
     public static string GetCountry() =>
         WindfallHelper.IsWindfallValid() ? WindfallHelper.GetWindfallCountry() : WindfallHelper.GetWindfallInvalidNum();
 

@@ -9,7 +9,8 @@ namespace Fusora.Tests.Rewards;
 static class CashGame
 {
     /// <summary>An activity that always pays the same.</summary>
-    public static LotteryActivity Paying(string name, Prize prize, int dailyLimit = 10) => new(name, dailyLimit, [prize]);
+    public static LotteryActivity Paying(string name, Prize prize, int dailyLimit = 10) =>
+        new(name, dailyLimit, [prize]);
 
     public static TestGame Start(FlakyNetwork? network = null, params LotteryActivity[] activities) =>
         Start(network, PrizePlan.Standard.With(activities));

@@ -33,7 +33,7 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
 
     public void Set(string call, Fault fault) => faults[call] = fault;
 
-    /// <summary>Answers a call in the service's place, for a client that has been given <see cref="ForgedKey"/>.</summary>
+    /// <summary>Answers a call in the service's place, for a client that has <see cref="ForgedKey"/>.</summary>
     public void Forge(string call, string reply) => forged[call] = reply;
 
     /// <summary>How often the game has tried a call.</summary>

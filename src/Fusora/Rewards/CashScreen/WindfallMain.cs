@@ -13,7 +13,8 @@ public sealed partial class WindfallMain : LayerMain
     public const string LayerName = "Windfall";
 
     /// <summary>The names of its buttons.</summary>
-    public const string Back = "back", CashInfo = "cash_info", TokenInfo = "token_info", WithdrawEnter = "withdraw_enter";
+    public const string Back = "back", WithdrawEnter = "withdraw_enter";
+    public const string CashInfo = "cash_info", TokenInfo = "token_info";
 
     static int sShowCount;
 

@@ -35,7 +35,7 @@ public static class DiffieHellman
         return MakeBigInteger(DerElement.Read(bits.Body[1..]).Body);
     }
 
-    /// <summary>The secret that this private key shares with the holder of the public value <paramref name="y"/>.</summary>
+    /// <summary>The secret that this private key shares with the holder of a public value.</summary>
     public static byte[] ParsePrivateKey(string privateKey, BigInteger y)
     {
         var key = Expect(DerElement.Read(Decode(privateKey)), Asn1Tag.Sequence, "d is not a SEQUENCE").Children;
@@ -84,7 +84,7 @@ public static class DiffieHellman
 
     public static bool CompareByteArrays(byte[]? a, byte[]? b) => a != null && b != null && a.SequenceEqual(b);
 
-    /// <summary>Logs an element's structure. Bodies appear by their length only, since one may be a private value.</summary>
+    /// <summary>Logs an element's structure. Of a body, which may be a private value, only the length.</summary>
     public static void LogDer(DerElement element) => Debug.Log($"{element.Tag}" + string.Concat(
         element.Children.Select((child, index) => $"\n{index}: {child.Tag}, {child.Body.Length} bytes")));
 

@@ -110,7 +110,10 @@ public sealed partial class WindfallManager
     bool IsHolding(string activityName) => GetLotteryPlayId(activityName) >= 1;
 
     void SendPlay(
-        string endpoint, string conditions, Action<WindfallResponse>? onFailed, Action<WindfallResponse, JsonNode> onAnswer) =>
+        string endpoint,
+        string conditions,
+        Action<WindfallResponse>? onFailed,
+        Action<WindfallResponse, JsonNode> onAnswer) =>
         SendRequest(Api + endpoint, post: true, null, request =>
         {
             if (request.responseFailed)

@@ -57,7 +57,7 @@ public sealed partial class WindfallManager : WindfallManagerBase
         record.SetOpCode(opCode);
     }
 
-    /// <summary>The listener runs at once if the client is valid. Adding one restarts a chain that has stopped.</summary>
+    /// <summary>The listener runs at once if the client is valid. Adding one restarts a stopped chain.</summary>
     public void AddSdkValidListener(Action? listener)
     {
         mOnSdkValidListener += listener;

@@ -1,6 +1,6 @@
 namespace Fusora.Rewards.Client;
 
-/// <summary>The cash-reward service's result codes. Any code but the two failures, listed or not, is an answer.</summary>
+/// <summary>The service's result codes. Any code but the two failures, listed or not, is an answer.</summary>
 public enum WindfallResponse
 {
     /// <summary>Reported by the client itself: no usable reply, or an unknown activity.</summary>

@@ -16,7 +16,8 @@ static class CashPopupLayout
         view._TransformBonusHud = Kit.Dialog("CashReward", Kit.Title().Says("Text_dialog_you_won"), onClose: null,
             Kit.Column(30,
                 Kit.Showcase(520, view._Rewards).With(
-                    view._RewardValueText = Kit.Amount(120).Literal().Tinted(Theme.Lemon).Within(800).At(Anchor.Bottom, 0, 90),
+                    view._RewardValueText = Kit.Amount(120).Literal().Tinted(Theme.Lemon).Within(800)
+                        .At(Anchor.Bottom, 0, 90),
                     Kit.Confetti()),
                 PlayMoneyNotice.OnCream(),
                 view._VideoBtn,

@@ -141,7 +141,8 @@ public sealed class UIWindfallManager : Singleton<UIWindfallManager>, IDialog, I
     void AddReward(int type, float value)
     {
         // Summed in decimal, or 0.15 and 0.1 would not read 0.25; and tokens are never added to cash.
-        _RewardValue = type == CashType && _RewardType == CashType ? (float)((decimal)_RewardValue + (decimal)value) : value;
+        bool adds = type == CashType && _RewardType == CashType;
+        _RewardValue = adds ? (float)((decimal)_RewardValue + (decimal)value) : value;
         _RewardType = type;
         _RewardCurrency = type == CashType ? WindfallHelper.GetWindfallCurrency() : "";
         if (type == CashType)
@@ -161,7 +162,8 @@ public sealed class UIWindfallManager : Singleton<UIWindfallManager>, IDialog, I
             ? (PoolId.FxWFX_Money, PoolId.FxWFX_Explode_Money)
             : (PoolId.FxWFX_Coins, PoolId.FxWFX_Explode_Coins);
         var effects = GameActionManager.Instance;
-        effects.InstanceFxCoins(flight, Vector2.Zero, UIGameManager.Instance.GetPositionWindfallBtn(), FlyingSprites, null);
+        var button = UIGameManager.Instance.GetPositionWindfallBtn();
+        effects.InstanceFxCoins(flight, Vector2.Zero, button, FlyingSprites, null);
         effects.InstanceNewEffects(burst, Vector2.Zero);
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class WindfallMoneyGetHelper
     {
         float cash = WindfallHelper.GetCashAmount();
         ReportTotal(1);
-        GameSensorsHelper.RegisterSuperProperties(new(new("windfall_cash", cash), new("windfall_type", Client.currency)));
+        GameSensorsHelper.RegisterSuperProperties(
+            new(new("windfall_cash", cash), new("windfall_type", Client.currency)));
         GameSensorsHelper.ProfileSet(new(new MapData("windfall_cash", cash)));
         GameSensorsHelper.ProfileSetOnce("windfall_type", KeyDefine.SENSOR_SET_WINDFALL_TYPE, Client.currency);
         for (int milestone = 0; milestone < TokenMilestone; milestone++)

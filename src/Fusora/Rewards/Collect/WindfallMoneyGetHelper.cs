@@ -57,7 +57,8 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
             (OnRewardCheck, levelID) = asker;
             GameSdkHelper.StatisticsFor103(FUSORA_CASHCHECK_RESULT, code.ToString(), "", levelID);
             bool wasHeld = code == WindfallResponse.Success;
-            bool wins = code == WindfallResponse.LotteryWin || (wasHeld && Client.GetLotteryAward(activityName).IsPrize);
+            bool wins = code == WindfallResponse.LotteryWin
+                || (wasHeld && Client.GetLotteryAward(activityName).IsPrize);
             if (!wins && (wasHeld || code == WindfallResponse.LotteryMiss))
                 Client.ResetLotteryPlayId(activityName);
             CheckMoneyReward(wins ? WindfallGetResult.Success : WindfallGetResult.Failed);

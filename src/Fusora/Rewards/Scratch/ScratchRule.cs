@@ -13,7 +13,8 @@ public sealed class ScratchRule(JsonNode? row)
 
     public int TargetIcons => row.Int("targetIcon");
 
-    public static ScratchRule[] LoadSheet() => [.. ResourceManager.LoadSheet(Sheet).Select(row => new ScratchRule(row))];
+    public static ScratchRule[] LoadSheet() =>
+        [.. ResourceManager.LoadSheet(Sheet).Select(row => new ScratchRule(row))];
 
     /// <summary>A uniform value, rounded down to a multiple of the step.</summary>
     public static float RandomValue(float min, float max, float step)

@@ -2,7 +2,7 @@ using Fusora.Core.Loading;
 
 namespace Fusora.Rewards.Scratch;
 
-/// <summary>The looks of the scratch card. There must be more than ten, since the last ten are never repeated.</summary>
+/// <summary>The looks of the scratch card. It takes more than ten, since the last ten never return.</summary>
 static class ScratchThemes
 {
     public static AssetArray[] Load() =>
@@ -14,7 +14,7 @@ static class ScratchThemes
         Cars("rally", "top", first: 1),
         Cars("night_race", "top", first: 22),
         Icons("treasure", "chest", "coin_bag", "coin_pile", "diamond", "trophy", "star", "gift", "shield", "bell"),
-        Icons("garage", "wrench", "fuel", "garage", "speedometer", "battery", "settings", "shield", "speed_up", "clock"),
+        Icons("garage", "wrench", "fuel", "garage", "speedometer", "battery", "settings", "shield", "star", "clock"),
         Icons("party", "gift", "bell", "music", "heart", "star", "trophy", "prizes", "open_box", "chat"),
         Icons("space", "rocket", "star", "offline", "speed_up", "language", "battery", "diamond", "shield", "clock"),
         Icons("gems", "diamond", "diamond_chest", "heart", "star", "coin", "trophy", "lock", "gift", "bell"),

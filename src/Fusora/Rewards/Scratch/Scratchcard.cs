@@ -46,7 +46,7 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
             part.Active = false;
     }
 
-    /// <summary>Asks for the play of a card that has none, because the service failed or the day's cards were gone.</summary>
+    /// <summary>Asks for the play of a card that has none, after a failure or a day out of cards.</summary>
     public void DealIfWaiting()
     {
         if (mInited && !IsDealt)

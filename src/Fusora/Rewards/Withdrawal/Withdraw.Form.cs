@@ -37,7 +37,7 @@ public sealed partial class Withdraw
         return isInvalid;
     }
 
-    /// <summary>Asks the phone for a picture, whose path it sends to the named object. A desktop picks nothing.</summary>
+    /// <summary>Asks the phone for a picture, whose path it sends to the named object. A desktop picks none.</summary>
     public static void PickImage(string objectName, string methodName)
     {
         if (PlatformServices.Phone is not { } phone)

@@ -38,13 +38,14 @@ static class WithdrawLayout
                 view.m_WithdrawEnter = Kit.TextButton(Theme.Green, null, Kit.Outlined(60).Says("cash_withdraw"))
                     .Wired(WindfallMain.WithdrawEnter),
                 new Box(Theme.Sand, Box.Round).Sized(Kit.ContentWidth, 6),
-                Kit.Note(34).Says(Withdraw.LoadNote).Named("Note").Aligned(Anchor.TopLeft).Wrapped(Kit.ContentWidth - 20)),
+                Kit.Note(34).Says(Withdraw.LoadNote).Named("Note")
+                    .Aligned(Anchor.TopLeft).Wrapped(Kit.ContentWidth - 20)),
             Theme.Green).At(0, 0));
     }
 
     static Toggle Amount(int number) =>
-        CashScreenLayout.Choice(ChoiceSize.X, ChoiceSize.Y, Kit.Price(Kit.Icon("cash", 104), Kit.Amount(68).Within(280)))
-            .Named($"Amount{number}");
+        CashScreenLayout.Choice(ChoiceSize.X, ChoiceSize.Y,
+            Kit.Price(Kit.Icon("cash", 104), Kit.Amount(68).Within(280))).Named($"Amount{number}");
 
     static StackLayout Heap(string icon, Label amount) => Kit.Column(6, Kit.Icon(icon, 230), amount.Within(330));
 
@@ -61,10 +62,12 @@ static class WithdrawLayout
                 PlayMoneyNotice.OnCream("cash_play_money_form"),
                 Kit.TextButton(Theme.Green, null, Kit.Outlined(60).Says("cash_submit")).Wired(Withdraw.Submit)),
             Theme.Green)
-        .With(Kit.IconButton(Theme.Red, "close", null, 112).Wired(Withdraw.Close).At(Anchor.TopRight, -34, -20).Floating()));
+        .With(Kit.IconButton(Theme.Red, "close", null, 112).Wired(Withdraw.Close)
+            .At(Anchor.TopRight, -34, -20).Floating()));
 
     static StackLayout Input(string name, string caption, float width) => Kit.Column(4,
         Kit.Note(34).Says(caption).Aligned(Anchor.Left).Sized(width - 32, 46),
         Kit.Field(width: width).Named(name).With(
-            Kit.Icon("warning", 64).Named(Withdraw.InvalidMarker).At(Anchor.TopRight, -30, -8).And(new PopIn()).Hidden()));
+            Kit.Icon("warning", 64).Named(Withdraw.InvalidMarker).At(Anchor.TopRight, -30, -8)
+                .And(new PopIn()).Hidden()));
 }

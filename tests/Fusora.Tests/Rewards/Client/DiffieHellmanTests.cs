@@ -12,7 +12,8 @@ public sealed class DiffieHellmanTests
     [Fact]
     public void A_key_wrapped_by_another_library_comes_back_unchanged()
     {
-        Assert.Equal(AgreedKey, Cipher.FromBase64String(DiffieHellman.DecryptDesKey(WrappedKey, PeerPublic, ClientPrivate)));
+        string unwrapped = DiffieHellman.DecryptDesKey(WrappedKey, PeerPublic, ClientPrivate);
+        Assert.Equal(AgreedKey, Cipher.FromBase64String(unwrapped));
         Assert.Equal("", DiffieHellman.DecryptDesKey(WrappedKey[..8], PeerPublic, ClientPrivate));
     }
 

@@ -11,6 +11,8 @@ namespace Fusora.Tests.Rewards.Client;
 public sealed class WindfallManagerTests
 {
     const string KeyPairFile = "windfall_dh_keypairs.json";
+    const string OpenSslPairs =
+        $$"""[{"publicKey":"{{OpenSslSample.ClientPublic}}","privateKey":"{{OpenSslSample.ClientPrivate}}"}]""";
 
     static WindfallManager Client => WindfallManager.Instance;
 
@@ -20,7 +22,8 @@ public sealed class WindfallManagerTests
         var network = new FlakyNetwork();
         var setup = TestGame.CashRewards with { Http = network, Culture = CultureInfo.GetCultureInfo("de-DE") };
         using var game = TestGame.Start(_ => { }, setup).AwaitCashClient();
-        var (did, tag) = (game.Saved.GetString("windfall_full_did", ""), game.Saved.GetString("windfall_private_hash", ""));
+        string did = game.Saved.GetString("windfall_full_did", "");
+        string tag = game.Saved.GetString("windfall_private_hash", "");
         Assert.Matches(@"^\w+_\d{8}$", did);
         Assert.Equal("Success 1 0.15 0", game.Collect("lucky_cash"));
 
@@ -34,7 +37,7 @@ public sealed class WindfallManagerTests
     public void Keys_stay_out_of_the_log_and_out_of_other_users_reach()
     {
         using var game = Start().AwaitCashClient();
-        game.Run(() => Client.LogCurlCommand(new WindfallRequest("/api/v3/redeem", post: true, """{"email":"a@b.cd"}""")));
+        game.Run(() => Client.LogCurlCommand(new("/api/v3/redeem", post: true, """{"email":"a@b.cd"}""")));
 
         string file = Path.Combine(game.Host.DataFolder, KeyPairFile);
         var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(game.Host.DataFolder, "settings.json")))!;
@@ -47,7 +50,7 @@ public sealed class WindfallManagerTests
     }
 
     [Theory]
-    [InlineData($$"""[{"publicKey":"{{OpenSslSample.ClientPublic}}","privateKey":"{{OpenSslSample.ClientPrivate}}"}]""", true)]
+    [InlineData(OpenSslPairs, true)]
     [InlineData("""[{"publicKey":"torn""", false)]
     public void A_key_pair_from_another_library_is_used_and_a_torn_file_is_replaced(string pairs, bool isKept)
     {
@@ -88,7 +91,8 @@ public sealed class WindfallManagerTests
     public void Plain_http_never_leaves_the_machine()
     {
         var network = new FlakyNetwork();
-        var setup = TestGame.CashRewards with { Http = network, Settings = """{"windfallServer":"http://cash.invalid"}""" };
+        string settings = """{"windfallServer":"http://cash.invalid"}""";
+        var setup = TestGame.CashRewards with { Http = network, Settings = settings };
         using var game = TestGame.Start(_ => { }, setup);
         Assert.Equal(0, network.Count("POST secret"));
         Assert.Equal(("----", "CN"), game.Run(() => (Client.cash, Client.country)));
@@ -99,7 +103,7 @@ public sealed class WindfallManagerTests
     [InlineData("20", 150, 7.5f)]
     [InlineData("2", 0.25f, 0.13f)]
     [InlineData("0", 5, null)]
-    public void Local_cash_converts_by_the_services_rate_which_must_be_above_zero(string rate, float local, float? dollars)
+    public void Local_cash_converts_by_a_rate_that_must_be_above_zero(string rate, float local, float? dollars)
     {
         var network = new FlakyNetwork();
         using var game = Start(network).AwaitCashClient();

@@ -102,7 +102,8 @@ public sealed class WithdrawTests
     }
 
     /// <summary>Plays on until no dialog covers the panel.</summary>
-    static void AwaitPanel(TestGame game) => game.WaitUntil(() => game.CanClick(game.Find("withdraw_enter")), seconds: 2);
+    static void AwaitPanel(TestGame game) =>
+        game.WaitUntil(() => game.CanClick(game.Find("withdraw_enter")), seconds: 2);
 
     /// <summary>The cash side of the panel, with 20 dollars and 10 tokens to spend.</summary>
     TestGame StartRich(IReadOnlyList<Goods> goods)
