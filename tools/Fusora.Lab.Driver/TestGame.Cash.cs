@@ -27,7 +27,7 @@ public sealed partial class TestGame
     /// <summary>Rubs to and fro over the scratch card, from its top down to a share of its height.</summary>
     public void Scratch(float share = 1)
     {
-        const int Strokes = 6;
+        const int Strokes = 8;
 
         WaitUntil(() => CanClick(Find("Cover")));
         var card = Find("Cover").Rect.WorldBounds.Inflate(-0.7f);

@@ -8,16 +8,16 @@ static class ScratchThemes
     public static AssetArray[] Load() =>
     [
         Cars("town", "side", first: 1),
-        Cars("safari", "side", first: 8),
-        Cars("sport", "side", first: 15),
-        Cars("future", "side", first: 22),
+        Cars("patrol", "side", first: 8),
+        Cars("luxury", "side", first: 15),
+        Cars("fantasy", "side", first: 22),
         Cars("rally", "top", first: 1),
         Cars("night_race", "top", first: 22),
         Icons("treasure", "chest", "coin_bag", "coin_pile", "diamond", "trophy", "star", "gift", "shield", "bell"),
         Icons("garage", "wrench", "fuel", "garage", "speedometer", "battery", "settings", "shield", "star", "clock"),
         Icons("party", "gift", "bell", "music", "heart", "star", "trophy", "prizes", "open_box", "chat"),
         Icons("space", "rocket", "star", "offline", "speed_up", "language", "battery", "diamond", "shield", "clock"),
-        Icons("gems", "diamond", "diamond_chest", "heart", "star", "coin", "trophy", "lock", "gift", "bell"),
+        Icons("gems", "diamond", "diamond_chest", "heart", "star", "coin", "trophy", "shield", "gift", "bell"),
         Icons("fair", "wheel", "shop", "music", "prizes", "gift", "trophy", "heart", "calendar", "rocket"),
     ];
 

@@ -8,7 +8,7 @@ namespace Fusora.Rewards.Scratch;
 /// <summary>The scratch-card tab: what to find and what it wins, the card itself, and the cards left today.</summary>
 static class ScratchcardLayout
 {
-    const float BrushDp = 60;
+    const float BrushDp = 40;
 
     static readonly Vector2 CardSize = new(Kit.ContentWidth, 800);
     static readonly Vector2 CellSize = new(284, 244);
