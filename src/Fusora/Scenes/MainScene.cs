@@ -1,5 +1,8 @@
 using Fusora.Core.Frames;
 using Fusora.Core.Pools;
+using Fusora.Features.Bonuses.Balloon;
+using Fusora.Features.Bonuses.CoinCar;
+using Fusora.Features.Bonuses.Floating;
 using Fusora.Features.Boosts.AutoMerge;
 using Fusora.Features.Boosts.MoreCash;
 using Fusora.Features.Boosts.Rocket;
@@ -87,6 +90,9 @@ static class MainScene
         VideoUpgradeLayout.Build(),
 
         // Bonuses and missions
+        BalloonLayout.Build(),
+        CoinCarLayout.Build(),
+        FloatingBonusLayout.Build(),
         MissionLayout.Build(),
         WheelLayout.Build(),
 

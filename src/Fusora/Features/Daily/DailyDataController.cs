@@ -11,6 +11,8 @@ public sealed class DailyDataController : NormalSingleTon<DailyDataController>
     /// <summary>The taps it takes to make a coin car pay out.</summary>
     public const int CoinCarTaps = 6;
 
+    public const int CoinCarVisits = 5;
+
     const int FewestBuysForFreeCar = 10;
     const int MostBuysForFreeCar = 15;
     const int InvestProjects = 5;
@@ -24,7 +26,7 @@ public sealed class DailyDataController : NormalSingleTon<DailyDataController>
     readonly Counter _balloonShow = new(KeyDefine.BALLOON_SHOW_COUNT, daily: 0);
     readonly Counter _autoMerge = new(KeyDefine.AUTO_MERGE_COUNT, daily: 0);
     readonly Counter _freeCoin = new(KeyDefine.FREE_COIN_COUNT, daily: 5);
-    readonly Counter _coinCar = new(KeyDefine.COIN_CAR_COUNT, daily: 5);
+    readonly Counter _coinCar = new(KeyDefine.COIN_CAR_COUNT, daily: CoinCarVisits);
     readonly Counter _coinCarClick = new(KeyDefine.COIN_CAR_CLICK_COUNT, daily: CoinCarTaps);
     int _carBuy = NotLoaded;
 

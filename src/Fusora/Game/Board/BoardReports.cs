@@ -17,7 +17,7 @@ namespace Fusora.Game.Board;
 /// <summary>What the board tells analytics and the game statistics. The Chinese labels are the collector's.</summary>
 static class BoardReports
 {
-    const string QueueEntrance = "5";
+    const int QueueEntrance = 5;
 
     public static void Entered() => StatisticsFor103(Op.FUSORA_ENTER);
 
@@ -70,11 +70,14 @@ static class BoardReports
         StatisticsFor103(Op.FUSORA_CAR_GET, $"{level}", $"{way}", $"{PlayerData.Level}");
     }
 
-    public static void BoxFromQueue(BoxEnums.BoxId kind)
+    public static void BoxFromQueue(BoxEnums.BoxId kind) => BoxAppeared(kind, "存放生成", QueueEntrance);
+
+    /// <summary>Where a box came from has a label in analytics and a number in statistics.</summary>
+    public static void BoxAppeared(BoxEnums.BoxId kind, string source, int entrance)
     {
         int way = kind == BoxEnums.BoxId.RewardBox ? BoxBehaviour.FromPremiumBox : BoxBehaviour.FromPlainBox;
-        TrackBox(BoxBehaviour.GetWay(way), "存放生成");
-        StatisticsFor103(Op.FUSORA_BOX_APPEAR, $"{way}", QueueEntrance);
+        TrackBox(BoxBehaviour.GetWay(way), source);
+        StatisticsFor103(Op.FUSORA_BOX_APPEAR, $"{way}", $"{entrance}");
     }
 
     /// <summary>Sets a property that goes with every later event.</summary>

@@ -1,4 +1,6 @@
 using Fusora.Core.Frames;
+using Fusora.Features.Bonuses.Balloon;
+using Fusora.Features.Bonuses.CoinCar;
 using Fusora.Game.Events;
 using Fusora.Screens.Tutorial;
 using Fusora.Screens.Tutorial.Scripted;
@@ -93,6 +95,12 @@ public sealed partial class GameManager
     internal void Press()
     {
         _SetPosition = ConvertScreenTouchToPosition();
+        if (BalloonManager.Instance.PostPositionBonusCoins(_SetPosition)
+            || CoinCarManager.Instance.PostPositionCoinCar(_SetPosition))
+        {
+            return;
+        }
+
         _PreviousIndex = CellUnder(_SetPosition);
         _IsBeginClickVideoGrid = IsVideoGrid(_PreviousIndex);
         if (GetNodeInGrid(_PreviousIndex) is not { } item || item == autoMergeTarget)

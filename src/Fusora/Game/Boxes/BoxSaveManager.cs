@@ -55,7 +55,8 @@ public sealed class BoxSaveManager : NormalSingleTon<BoxSaveManager>
 
     public void Log() => _SaveBox.ForEach(kind => Debug.Log($"id {kind}"));
 
-    static bool Place(BoxId kind) => kind == BoxId.RewardBox
+    /// <summary>Drops a plain or a premium box on a free slot; false when there is none.</summary>
+    internal static bool Place(BoxId kind) => kind == BoxId.RewardBox
         ? GameManager.Instance.SetRandomReward()
         : GameManager.Instance.SetRandomTouchBoxReward();
 }

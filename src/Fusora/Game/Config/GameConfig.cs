@@ -42,6 +42,7 @@ public static class GameConfig
     public const int UnlockShopLevel = 2;
     public const int UnlockSpeedUp = 4;
     public const int UnlockInvest = 4;
+    public const int UnlockBonusLevel = 4;
     public const int DistanceLoadLevel = 4;
 
     /// <summary>The number of car levels.</summary>

@@ -1,3 +1,4 @@
+using Fusora.Features.Bonuses.Floating;
 using Fusora.Features.Invest;
 using Fusora.Features.Missions;
 using Fusora.Features.Offline;
@@ -48,6 +49,10 @@ public sealed class EconomyTables
     public InvestItemData Investments { get; } = new(Rows<InvestItemData.InvestItemProperty>("investments"));
 
     public IReadOnlyList<IAPData> DiamondOffers { get; } = Rows<IAPData>("diamond_offers");
+
+    public BonusData PlainBonuses { get; } = new(Rows<BonusData.BonusProperty>("bonus_plain"));
+
+    public BonusData CurrencyBonuses { get; } = new(Rows<BonusData.BonusProperty>("bonus_currency"));
 
     public Unit Units { get; } = new(Rows<Unit.UnitProperty>("units"));
 

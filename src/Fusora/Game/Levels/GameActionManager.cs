@@ -1,6 +1,8 @@
 using Fusora.Core.Money;
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
+using Fusora.Features.Bonuses.Balloon;
+using Fusora.Features.Bonuses.CoinCar;
 using Fusora.Features.Missions;
 using Fusora.Game.Board;
 using Fusora.Game.Config;
@@ -50,6 +52,11 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         this.PostMissionEvent(MissionId.ReachLevel, level);
         this.PostMissionEvent(MissionId.ACReachLevel, level);
         RecordLevelUp(level);
+        if (level == GameConfig.UnlockBonusLevel)
+        {
+            BalloonManager.Instance.StartMove();
+            CoinCarManager.Instance.StartMove();
+        }
     }
 
     /// <summary>Adds seconds, or takes them away, from the window in which coins are multiplied.</summary>

@@ -1,5 +1,6 @@
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
+using Fusora.Features.Bonuses.CoinCar;
 using Fusora.Game.Board;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
@@ -60,6 +61,7 @@ public sealed class GameMovingManager : Singleton<GameMovingManager>
         _PositionPath = [_EndLine.LocalPosition, .. _PointContainer.Children.Select(point => point.LocalPosition)];
         path = new CurvedPath(_PositionPath, closed: true);
         Contains.StartIndexPoint = _StartIndexPoint;
+        CoinCarManager.InstanceAwake()?.InitPath(_PositionPath, _StartIndexPoint);
     }
 
     /// <summary>

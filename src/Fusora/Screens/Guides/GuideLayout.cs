@@ -1,20 +1,16 @@
 using Fusora.Scenes;
-using Fusora.UI.Controls;
 
 namespace Fusora.Screens.Guides;
 
 /// <summary>The fingers of the guides and the tips, over the HUD and under the dialogs.</summary>
 static class GuideLayout
 {
-    const int Taps = 4;
-    const float FadeShare = 0.05f;
-
     public static SceneObject Build()
     {
         // The actions that hide a guide name it by its place here.
         PointGuideItem?[] guides =
         [
-            null,
+            Tapping(new BalloonGuideItem()),
             null,
             Tapping(new MissionGuideItem()),
             Tapping(new ShopGuideItem()),
@@ -34,14 +30,7 @@ static class GuideLayout
 
     static PointGuideItem Tapping(PointGuideItem item)
     {
-        var finger = WithFinger(item)._GuideFinger;
-        var relay = finger.Object.Add(new AnimationEvent());
-        var taps = new Clip("Taps", Taps * PointerHand.TapSeconds, t =>
-        {
-            finger.Tap(t * Taps % 1);
-            finger.Alpha = Mathf.Clamp01(Math.Min(t, 1 - t) / FadeShare);
-        });
-        item._GuideFingerAnimator = finger.Object.Add(new Animator(taps with { Ended = relay.OnAnimationEventTrigger }));
+        item._GuideFingerAnimator = WithFinger(item)._GuideFinger.AddTaps();
         return item;
     }
 }

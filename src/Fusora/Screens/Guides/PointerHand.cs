@@ -1,4 +1,5 @@
 using Fusora.Scenes;
+using Fusora.UI.Controls;
 
 namespace Fusora.Screens.Guides;
 
@@ -6,6 +7,9 @@ namespace Fusora.Screens.Guides;
 public sealed class PointerHand : Component
 {
     public const float TapSeconds = 1;
+
+    const int Taps = 4;
+    const float FadeShare = 0.05f;
 
     /// <summary>Beyond these world coordinates the hand would leave the screen, so it comes from the other side.</summary>
     const float RightEdge = 2.8f, BottomEdge = -7;
@@ -37,6 +41,18 @@ public sealed class PointerHand : Component
         var mirror = new Vector2(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
         Object.LocalScale = mirror;
         Object.Position = control.Center + control.Size * OffCentre * mirror;
+    }
+
+    /// <summary>Adds a few taps that play whenever the hand is shown. An <see cref="AnimationEvent"/> ends them.</summary>
+    public Animator AddTaps()
+    {
+        var relay = Object.Add(new AnimationEvent());
+        var taps = new Clip("Taps", Taps * TapSeconds, t =>
+        {
+            Tap(t * Taps % 1);
+            Alpha = Mathf.Clamp01(Math.Min(t, 1 - t) / FadeShare);
+        });
+        return Object.Add(new Animator(taps with { Ended = relay.OnAnimationEventTrigger }) { Default = taps.Name });
     }
 
     /// <summary>The pose of one tap, from 0 to 1.</summary>

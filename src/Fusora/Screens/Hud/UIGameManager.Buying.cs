@@ -1,5 +1,6 @@
 using Fusora.Core.Money;
 using Fusora.Core.Utilities;
+using Fusora.Features.Bonuses.CoinCar;
 using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Game.Board;
@@ -48,6 +49,8 @@ public sealed partial class UIGameManager
     int price_unit;
 
     static DailyDataController Daily => DailyDataController.Instance;
+
+    static UICoinCarManager _FreeCoinManager => CoinCarManager.Instance._UICoinCarManager;
 
     /// <summary>The level that is the best value now, two cars of a level being worth one of the next.</summary>
     public int GetTargetCar()
@@ -129,13 +132,16 @@ public sealed partial class UIGameManager
 
     public void InteractFreeCoins()
     {
+        _FreeCoinManager.SetOffer(WorthOfBestCars(CarsForFreeCoins), WatchAdsForFreeCoins);
+        CoinCarManager.Instance.ShowFreeCoinDialog();
     }
 
     /// <summary>The video button of the free-coins dialog.</summary>
     public void WatchAdsForFreeCoins() => this.OfferVideo(PayFreeCoins, FreeCoinsVideo);
 
-    static (double Value, int Unit) FreeCoinsAmount() => CarSales.PriceOf(
-        Mathf.Clamp(PlayerData.LastLevelUnlocked - CarSales.LevelsBehind, 1, GameConfig.TotalItem), CarsForFreeCoins);
+    /// <summary>The measure of coin gifts: what that many of the best car on sale would cost now.</summary>
+    public static (double Value, int Unit) WorthOfBestCars(float count) => CarSales.PriceOf(
+        Mathf.Clamp(PlayerData.LastLevelUnlocked - CarSales.LevelsBehind, 1, GameConfig.TotalItem), count);
 
     void CompletePurchase()
     {
@@ -154,9 +160,10 @@ public sealed partial class UIGameManager
     void PayFreeCoins()
     {
         MissionHelper.PostWatchVideo();
-        var (coins, unit) = FreeCoinsAmount();
+        var (coins, unit) = WorthOfBestCars(CarsForFreeCoins);
         GameManager.Instance.FxEarnCoin(coins, unit, buyButtons[FreeCoinsEntry].Object.Position);
         Daily.FreeCoinCount--;
         RefreshBuyButton(check: false);
+        CoinCarManager.Instance.HideFreeCoinDialog();
     }
 }
