@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.ExceptionServices;
-using Fusora.Game.Player;
 
 namespace Fusora.Lab.Driver;
 
@@ -47,7 +46,7 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>A saved game, past the tutorial unless the save says otherwise, played up to the main scene.</summary>
     public static TestGame Start(Action<TestSave> save, TestSetup? setup = null) =>
-        Launch(builder => save(builder.Set(PlayerData.KeyTutorialStep, TutorialOver)), setup).ReachMainScene();
+        Launch(builder => save(builder.TutorialStep(TutorialOver).CoinCarTip(due: false)), setup).ReachMainScene();
 
     /// <summary>The game in its first scene, before any frame.</summary>
     public static TestGame Launch(Action<TestSave>? save = null, TestSetup? setup = null) => new(save, setup, isBare: false);

@@ -1,4 +1,5 @@
 using Fusora.Game.Player;
+using Fusora.Screens.Tutorial;
 
 namespace Fusora.Lab.Driver;
 
@@ -21,6 +22,10 @@ public sealed partial class TestSave(PreferenceStore store)
         Set(PlayerData.KeyCoins, FormattableString.Invariant($"{value}")).Set(PlayerData.KeyCoinsUnit, unit);
 
     public TestSave TutorialStep(int step) => Set(PlayerData.KeyTutorialStep, step);
+
+    /// <summary>Whether the next coin car waits under a highlight for its first tap.</summary>
+    public TestSave CoinCarTip(bool due) =>
+        Set(UITutorialManager._ExtraTip + UITutorialManager.CoinCarTip, due ? 1 : 0);
 
     public TestSave Language(string code) => Set("PlayerLanguage", code);
 }

@@ -2,7 +2,6 @@ using Fusora.Features.Bonuses.Balloon;
 using Fusora.Features.Bonuses.CoinCar;
 using Fusora.Features.Bonuses.Floating;
 using Fusora.Lab.Driver;
-using Fusora.Screens.Tutorial;
 
 namespace Fusora.Lab.Board;
 
@@ -46,8 +45,4 @@ public static class BonusWords
             });
         }
     }
-
-    /// <summary>The coin car has been introduced, and drives off without waiting for a tap.</summary>
-    public static TestSave KnowsCoinCar(this TestSave save) =>
-        save.Set(UITutorialManager._ExtraTip + UITutorialManager.CoinCarTip, 0);
 }

@@ -10,8 +10,8 @@ sealed class BonusShots : IShots
 {
     public void Take(Album album)
     {
-        using var game = album.Start(save =>
-            save.Set(PlayerData.KeyLevel, 5).Set(PlayerData.KeyLevelUnlocked, 9).Car(0, 0, 9).Car(1, 0, 6));
+        using var game = album.Start(save => save.CoinCarTip(due: true)
+            .Set(PlayerData.KeyLevel, 5).Set(PlayerData.KeyLevelUnlocked, 9).Car(0, 0, 9).Car(1, 0, 6));
         foreach (var gift in Enum.GetValues<BalloonGift>())
         {
             game.AwaitBalloon(gift);

@@ -71,7 +71,7 @@ public class BalloonTests
         game.Click(game.Balloon);
         game.WatchVideo();
 
-        Assert.Equal(reportedAs, Assert.Single(game.Statistics("fusora_box_appear"), box => box.Entrance == "4").Object);
+        Assert.Equal([(reportedAs, "4", "")], game.Statistics("fusora_box_appear").Where(box => box.Entrance == "4"));
         Assert.Contains(queue, game.Run(() => Preferences.GetString(KeyDefine.SAVE_BOX_IDS, "")));
         game.AssertConsistent();
     }

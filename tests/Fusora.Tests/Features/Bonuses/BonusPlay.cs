@@ -14,7 +14,7 @@ static class BonusPlay
     /// <summary>A player with no coins, whose one small car earns next to nothing beside a bonus.</summary>
     public static TestGame Start(Action<TestSave>? save = null, TestSetup? setup = null) => TestGame.Start(builder =>
     {
-        builder.Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 0).Coins(0).KnowsCoinCar()
+        builder.Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 0).Coins(0)
             .Car(0, 0, 1).Set(PlayerData.KeyLevelUnlocked, BestCarOnSale + 4);
         save?.Invoke(builder);
     }, setup);

@@ -3,7 +3,6 @@ using Fusora.Features.Daily;
 using Fusora.Game.Board;
 using Fusora.Lab.Driver;
 using Fusora.Screens.Hud;
-using Fusora.Screens.Tutorial;
 using Fusora.Tests.Features.Boosts;
 
 namespace Fusora.Tests.Features.Bonuses;
@@ -22,7 +21,8 @@ public class CoinCarTests
         Tap(game, 6);
         game.AssertPaidCars(0.5);
         Assert.StartsWith("+", game.Text(Dialog + "/Amount"));
-        Assert.False(game.Run(() => CoinCarManager.Instance.PostPositionCoinCar(CoinCarManager.Instance._CoinCar.Position)));
+        var underDialog = game.CoinCar;
+        Assert.False(game.Run(() => CoinCarManager.Instance.PostPositionCoinCar(underDialog)));
 
         game.Click(Dialog + "/Close");
         Tap(game, 1);
@@ -31,7 +31,8 @@ public class CoinCarTests
         game.AssertPaidCars(3);
         Assert.False(game.IsShowing(Dialog));
         Assert.Single(videos);
-        Assert.Equal([.. Enumerable.Repeat(("1", "1", ""), 5), ("2", "1", "")], game.Statistics("fusora_coincar_collect"));
+        Assert.Equal(
+            [.. Enumerable.Repeat(("1", "1", ""), 5), ("2", "1", "")], game.Statistics("fusora_coincar_collect"));
         game.AssertComesAfter("Coin car", 60 + 30 - 1.5);
         Assert.Equal([("", "1", "8"), ("", "2", "8")], game.Statistics("fusora_coincar_show"));
     }
@@ -63,7 +64,7 @@ public class CoinCarTests
     [Fact]
     public void The_first_car_waits_under_a_highlight_and_a_hand_points_at_it_once_a_lap()
     {
-        using var game = BonusPlay.Start(save => save.Set(UITutorialManager._ExtraTip + UITutorialManager.CoinCarTip, 1));
+        using var game = BonusPlay.Start(save => save.CoinCarTip(due: true));
         game.AwaitCoinCar();
         var start = game.CoinCar;
         game.Wait(2);

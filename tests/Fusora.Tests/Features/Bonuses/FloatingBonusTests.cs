@@ -23,7 +23,7 @@ public class FloatingBonusTests
     [Fact]
     public void It_is_dormant_but_once_woken_free_cash_pays_once_and_at_once()
     {
-        using var game = TestGame.Start(save => save.Coins(0).Box(0, 0, 1));
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 3).Coins(0).Box(0, 0, 1));
         int collected = 0;
         game.Run(() =>
         {
