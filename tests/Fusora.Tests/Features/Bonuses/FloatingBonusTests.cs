@@ -24,11 +24,7 @@ public class FloatingBonusTests
     public void It_is_dormant_but_once_woken_free_cash_pays_once_and_at_once()
     {
         using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 3).Coins(0).Box(0, 0, 1));
-        int collected = 0;
-        game.Run(() =>
-        {
-            MissionManagerExtension.RegisterMissionEvent(null, MissionEnums.MissionId.GetBonus, _ => collected++);
-        });
+        var collected = game.CountMissionEvents(MissionEnums.MissionId.GetBonus);
         game.Wait(35);
         Assert.False(game.IsShowing("Parachute"));
         game.AwaitParachute(BonusId.FreeCash);
@@ -41,7 +37,7 @@ public class FloatingBonusTests
 
         game.Wait(1.5);
         Assert.Equal(12, game.Coins(), tolerance: 0.01);
-        Assert.Equal(1, collected);
+        Assert.Single(collected);
         game.Restart();
         game.Run(() => BonusManager.Instance.StartAppearBonusCurrency());
         game.Wait(15);

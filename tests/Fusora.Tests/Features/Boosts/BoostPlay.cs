@@ -35,14 +35,17 @@ static class BoostPlay
     }
 
     /// <summary>From now on, gains an entry for each video that counts towards the missions.</summary>
-    public static List<int> CountMissionVideos(this TestGame game)
+    public static List<int> CountMissionVideos(this TestGame game) =>
+        game.CountMissionEvents(MissionEnums.MissionId.WatchVideo);
+
+    public static List<int> CountMissionEvents(this TestGame game, MissionEnums.MissionId id)
     {
-        List<int> videos = [];
+        List<int> posts = [];
         game.Run(() =>
         {
-            MissionManagerExtension.RegisterMissionEvent(null, MissionEnums.MissionId.WatchVideo, _ => videos.Add(1));
+            MissionManagerExtension.RegisterMissionEvent(null, id, _ => posts.Add(1));
         });
-        return videos;
+        return posts;
     }
 
     /// <summary>Lets the flying coins land, then checks the balance but for what a few laps have added.</summary>
