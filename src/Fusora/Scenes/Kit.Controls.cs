@@ -34,16 +34,6 @@ public static partial class Kit
     public static Button FlatButton(Action? onClick, params IEnumerable<ISceneNode> face) =>
         new Button(onClick).And(new PressShrink()).With(face);
 
-    /// <summary>An on-off switch. Setting <see cref="Toggle.IsOn"/> from code does not count as a click.</summary>
-    public static Toggle Switch(Action? onClick)
-    {
-        var face = new Image("art/ui/toggle_off").Stretched();
-        var toggle = new Toggle().Named("Switch").Sized(160, 88).And(new PressShrink()).With(face);
-        toggle.Changed += isOn => face.Sprite = Sprite.Load(isOn ? "art/ui/toggle_on" : "art/ui/toggle_off");
-        toggle.Clicked += onClick;
-        return toggle;
-    }
-
     /// <param name="placeholder">From <see cref="Note"/>; shown while the field is empty.</param>
     public static TextField Field(Label? placeholder = null, float width = ContentWidth)
     {

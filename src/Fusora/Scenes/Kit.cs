@@ -108,8 +108,10 @@ public static partial class Kit
         Row(16, Icon(icon, 64), name.Aligned(Anchor.Left).Sized(230, 56), bar);
 
     /// <summary>The lock on a button's corner, with the level that opens it; hidden at first.</summary>
-    public static Box Padlock(Label level) => new Box(Theme.Ink, Box.Round) { OutlineColor = Theme.White, OutlineWidth = 3 }
-        .Named("Lock").Sized(96, 52).At(Anchor.TopRight, -26, -8).Hidden().With(Row(2, Icon("lock", 42), level).At(-2, 1));
+    public static Box Padlock(Label level) =>
+        new Box(Theme.Ink, Box.Round) { OutlineColor = Theme.White, OutlineWidth = 3 }
+            .Named("Lock").Sized(96, 52).At(Anchor.TopRight, -26, -8).Hidden()
+            .With(Row(2, Icon("lock", 42), level).At(-2, 1));
 
     /// <summary>A red tag on the top edge of an offer, for a discount or a bonus.</summary>
     public static Box Tag(Label text) => new Box(Theme.Red, Box.Round) { OutlineColor = Theme.Ink, OutlineWidth = 4 }

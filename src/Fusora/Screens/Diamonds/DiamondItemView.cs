@@ -10,7 +10,7 @@ using static Fusora.Sdk.Purchases.IapEnums;
 
 namespace Fusora.Screens.Diamonds;
 
-/// <summary>One offer of the diamond shop. The game has no store, so only the one paid by a video can be taken.</summary>
+/// <summary>One offer of the diamond shop. With no store, only the one paid by a video can be taken.</summary>
 public sealed class DiamondItemView(IAPData _IapData) : Component
 {
     public Label _TextPrices = null!;

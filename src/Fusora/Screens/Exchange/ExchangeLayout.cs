@@ -21,14 +21,17 @@ static class ExchangeLayout
                         .Named("Fuel").Sized(600, 140),
                     Kit.IconButton(Theme.Blue, "plus", view.Plus).Named("Plus")),
                 Kit.Row(24,
-                    Kit.TextButton(Theme.Blue, view.Min, view._LabelMin = Kit.Outlined(44)).Named("Min").Sized(288, 112),
-                    Kit.TextButton(Theme.Blue, view.Max, view._LabelMax = Kit.Outlined(44)).Named("Max").Sized(288, 112)),
+                    Limit("Min", view.Min, view._LabelMin = Kit.Outlined(44)),
+                    Limit("Max", view.Max, view._LabelMax = Kit.Outlined(44))),
                 Kit.Button(Theme.Green, view.Exchange, Kit.Row(32,
                     view._LabelExchange = Kit.Outlined(54).Within(340),
                     Kit.Price("coin", view._TextCost = Kit.Amount(54).Within(240))))
                     .Named("Exchange").Sized(760, 160).And(new DimmedUnless(() => manager.CanExchange))));
         return new SceneObject("FuelSales", manager, view).With(view._TransformHud);
     }
+
+    static ChunkyButton Limit(string name, Action onClick, Label caption) =>
+        Kit.TextButton(Theme.Blue, onClick, caption).Named(name).Sized(288, 112);
 
     static StackLayout Side(string icon, double amount) =>
         Kit.Column(4, Kit.Icon(icon, 200), Kit.Outlined(60, FormattableString.Invariant($"{amount}")));

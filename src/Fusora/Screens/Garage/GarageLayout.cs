@@ -5,7 +5,7 @@ using Fusora.Scenes.Widgets;
 
 namespace Fusora.Screens.Garage;
 
-/// <summary>The garage and the ability upgrades, two panels on one backdrop, and the template of an ability's row.</summary>
+/// <summary>The garage and the ability upgrades, two panels on one backdrop.</summary>
 static class GarageLayout
 {
     public static SceneObject Build()
@@ -43,7 +43,8 @@ static class GarageLayout
             Offer("Box", new Image("art/board/box_shop").Sized(128),
                 view.label_buy = Kit.Heading(48), Kit.Note(32).Says("garage_boxed"),
                 view.interact_buy_items = Kit.Button(Theme.Green, view.InteractBuyItems,
-                    Kit.Price(view.currency_icon = Kit.Picture(60, 60), view.label_price_buy = Kit.Amount(48).Within(190))).With(
+                    Kit.Price(view.currency_icon = Kit.Picture(60, 60),
+                        view.label_price_buy = Kit.Amount(48).Within(190))).With(
                     view.banner_discount_buy = Kit.Tag(view.label_buy_discount = Kit.Outlined(30))))),
         Theme.Purple);
 
@@ -53,16 +54,19 @@ static class GarageLayout
         note.Within(380).Docked(Anchor.Left, 194, -30),
         button.Named("Buy").Sized(310, 130).Docked(Anchor.Right, -24, -4)).Named(name);
 
-    static StackLayout Abilities(ShopManager shop) => Kit.Panel(Kit.Title().Says("hud_upgrades"), shop.InteractCloseUpgradeShop,
+    static StackLayout Abilities(ShopManager shop) => Kit.Panel(
+        Kit.Title().Says("hud_upgrades"), shop.InteractCloseUpgradeShop,
         Kit.Column(28,
-            Kit.Showcase(320, Kit.Row(20, Kit.Icon("wrench", 190).Rocking(8), Kit.Icon("upgrades", 230).Pulsing(0.04f))),
+            Kit.Showcase(320,
+                Kit.Row(20, Kit.Icon("wrench", 190).Rocking(8), Kit.Icon("upgrades", 230).Pulsing(0.04f))),
             shop.grid_upgrade = Kit.Column(20)));
 
     static ISceneNode AbilityRow()
     {
         var row = new UIEquipmentView();
         row.interact_upgrade = Kit.Button(Theme.Green, row.InteractUpgrade,
-            Kit.Price(row.icon_currency = Kit.Picture(60, 60), row.price_upgrade_equipment = Kit.Amount(46).Within(170)))
+            Kit.Price(row.icon_currency = Kit.Picture(60, 60),
+                row.price_upgrade_equipment = Kit.Amount(46).Within(170)))
             .With(row.padlock = Kit.Padlock(row.level_required = Kit.Outlined(34)));
         return Kit.Card(240,
             Kit.Well(190, 196, row.icon_equipment = Kit.Picture(150, 150)).Docked(Anchor.Left, 22),

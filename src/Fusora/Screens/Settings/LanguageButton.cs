@@ -3,7 +3,7 @@ using Fusora.Scenes.Widgets;
 
 namespace Fusora.Screens.Settings;
 
-/// <summary>A language's flag over its own name. The one that cannot be clicked is the current one, and wears a tick.</summary>
+/// <summary>A language's flag over its own name. The current one cannot be clicked, and wears a tick.</summary>
 public sealed class LanguageButton : Button
 {
     public static readonly Vector2 Size = new(452, 290);

@@ -2,7 +2,7 @@ using Fusora.Scenes.Widgets;
 
 namespace Fusora.Screens.Settings;
 
-/// <summary>The switch of one setting: a knob that rests at the left of its track when on, and at the right when off.</summary>
+/// <summary>The switch of one setting: its knob rests at the left when on, and at the right when off.</summary>
 public sealed class SettingSwitch : Button
 {
     const float Width = 176;

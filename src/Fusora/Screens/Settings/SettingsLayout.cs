@@ -35,12 +35,14 @@ static class SettingsLayout
     static StackLayout Links(UISettingManager view) => Kit.Column(20,
         Pair(
             Link(Theme.Gold, "star", Caption().Says("Text_label_rate_me"), view.InteractRateUs).Named("RateUs"),
-            view._RestorePurchaseBtn = Kit.TextButton(Theme.Blue, view.RestorePurchase, view._LabelRestorePurchase = Caption())
-                .Named("Restore")),
+            view._RestorePurchaseBtn =
+                Kit.TextButton(Theme.Blue, view.RestorePurchase, view._LabelRestorePurchase = Caption())
+                    .Named("Restore")),
         view.label_description_follow = Kit.Paragraph(36),
         Pair(
             Link(Theme.Blue, "share", Caption().Says("settings_news"), view.OpenTwitterFanpage).Named("News"),
-            Link(Theme.Blue, "chat", Caption().Says("settings_community"), view.OpenFacebookFanpage).Named("Community")),
+            Link(Theme.Blue, "chat", Caption().Says("settings_community"), view.OpenFacebookFanpage)
+                .Named("Community")),
         Kit.Row(Gap,
             SmallPrint("shield", "settings_privacy", view.InteractPrivacy).Named("Privacy"),
             SmallPrint("document", "settings_terms", view.InteractTerms).Named("Terms")));
@@ -48,8 +50,9 @@ static class SettingsLayout
     static SceneObject Languages()
     {
         var view = new UILanguageManager();
-        return view.With(view._TransformHub = Kit.Dialog("LanguageDialog", view._LabelLanguage = Kit.Title(), view.Close,
-            view._GroupButtonLanguage = Kit.Grid(2, LanguageButton.Size, Gap))).Object;
+        view._TransformHub = Kit.Dialog("LanguageDialog", view._LabelLanguage = Kit.Title(), view.Close,
+            view._GroupButtonLanguage = Kit.Grid(2, LanguageButton.Size, Gap));
+        return view.With(view._TransformHub).Object;
     }
 
     static Image Entry(string icon, Label name, ISceneNode control) => Kit.Card(140,
@@ -66,5 +69,6 @@ static class SettingsLayout
         Kit.Button(swatch, onClick, Kit.Icon(icon, 68), caption.Within(310));
 
     static Button SmallPrint(string icon, string key, Action onClick) => Kit.FlatButton(onClick,
-        Kit.Row(10, Kit.Icon(icon, 48), Kit.Label(32).Tinted(Theme.Blue.Dark).Says(key).Within(380))).Sized(HalfWidth, 72);
+        Kit.Row(10, Kit.Icon(icon, 48), Kit.Label(32).Tinted(Theme.Blue.Dark).Says(key).Within(380)))
+        .Sized(HalfWidth, 72);
 }

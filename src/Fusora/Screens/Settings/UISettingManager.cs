@@ -13,7 +13,7 @@ using Version = Fusora.Game.Config.Version;
 
 namespace Fusora.Screens.Settings;
 
-/// <summary>The view of the settings: four switches, the way to the languages, and links to pages outside the game.</summary>
+/// <summary>The view of the settings: four switches, the way to the languages, and links to web pages.</summary>
 public sealed class UISettingManager : Component
 {
     public SceneObject _TransformSettingHud = null!;

@@ -18,8 +18,8 @@ public sealed class CarShopTests
     public void A_rows_kind_follows_the_best_car_reached(int best, bool freeCarDue, string kinds)
     {
         using var game = Open(best, freeCarDue);
-        Assert.Equal(kinds, game.Run(() =>
-            string.Concat(Enumerable.Range(1, 9).Select(level => $"{UIShopManager.Instance.GetRow(level).itemType}"[0]))));
+        Assert.Equal(kinds, game.Run(() => string.Concat(
+            Enumerable.Range(1, 9).Select(level => $"{UIShopManager.Instance.GetRow(level).itemType}"[0]))));
     }
 
     [Fact]

@@ -116,7 +116,8 @@ public sealed class GarageTests
         Assert.False(game.IsShowing($"Features/{button}/Dot"));
     }
 
-    static void Earn(TestGame game, double coins, int unit) => game.Run(() => EarningManager.Instance.SetCoins(coins, unit));
+    static void Earn(TestGame game, double coins, int unit) =>
+        game.Run(() => EarningManager.Instance.SetCoins(coins, unit));
 
     static int[] SavedLevels(TestGame game) => game.Run(() => GameManager.Instance.LiveCells()
         .Select(cell => PlayerData.LoadLevelItemStatic(cell.X, cell.Y)).Where(level => level > 0).Order().ToArray());
