@@ -30,6 +30,7 @@ using Fusora.Screens.Diamonds;
 using Fusora.Screens.Exchange;
 using Fusora.Screens.Garage;
 using Fusora.Screens.Guides;
+using Fusora.Rewards.Prizes.View;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 using Fusora.Screens.Messages;
@@ -107,6 +108,7 @@ static class MainScene
 
         // Real rewards
         CashPopupLayout.Build(),
+        PrizeLayout.Build(),
         StockDialogs.NetError(),
 
         // Tutorial and guides

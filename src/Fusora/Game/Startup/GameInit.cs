@@ -1,6 +1,7 @@
 using Fusora.Features.Daily;
 using Fusora.Game.Shell;
 using Fusora.Game.Tables;
+using Fusora.Rewards.Prizes.Model;
 using Fusora.Sdk;
 using Fusora.Sdk.AbTesting;
 using Fusora.Sdk.Analytics;
@@ -46,6 +47,7 @@ public sealed class GameInit(SceneEnums.SceneID sceneID) : Component
     void Proceed()
     {
         DailyDataController.Instance.InitDailyData();
+        ProductRewardCtrl.Init();
         CarData.Instance.LoadData();
         NewCarWFData.Instance.LoadData();
         Debug.Log("load data success");

@@ -1,0 +1,79 @@
+using Fusora.Features.Rewards;
+using Fusora.Rewards.Prizes.View;
+using Fusora.Sdk.Analytics;
+using Fusora.UI.Dialogs;
+
+namespace Fusora.Rewards.Prizes.Model;
+
+// Handing prizes out.
+public sealed partial class ProductRewardCtrl
+{
+    /// <summary>True while the service is being asked to pay a cash slot.</summary>
+    public bool waitForGetWindfall { get; private set; }
+
+    /// <summary>Grants anything but cash, which <see cref="OnGetWindfallReward"/> pays.</summary>
+    /// <param name="amount">The tenths of a puzzle prize.</param>
+    public void OnGetReward(int productID, PrizeSource index, int amount)
+    {
+        switch (productID)
+        {
+            case ProductId.OldPhoneChip or ProductId.OldPhonePiece:
+                PrizeReports.OldPuzzle(GameSensorsID.FUSORA_PRUDUCT_IPHONE, AddTo(PrizeCounter.OldPhoneTenths), index);
+                break;
+            case ProductId.OldEarbudsChip or ProductId.OldEarbudsPiece:
+                PrizeReports.OldPuzzle(
+                    GameSensorsID.FUSORA_PRUDUCT_AIRPODS, AddTo(PrizeCounter.OldEarbudsTenths), index);
+                break;
+            case ProductId.Coins:
+                GetCoins();
+                break;
+            case ProductId.OneSpin:
+                AddFreeSpin(1);
+                break;
+            case ProductId.TwoSpins:
+                AddFreeSpin(2);
+                break;
+            case >= ProductId.FirstPuzzle:
+                PrizeReports.Puzzle(productID, Puzzle(productID).ConsumeCount(amount));
+                break;
+        }
+
+        int AddTo(PrizeCounter tenths) => tenths.Add(
+            productID is ProductId.OldPhonePiece or ProductId.OldEarbudsPiece ? CRangeData.Piece : CRangeData.Chip);
+    }
+
+    /// <summary>Pays the amount that the screen has been showing since its last refresh.</summary>
+    public void GetCoins() => CoinHelper.Instance.GetCoins(FloatMsg.coinValue, FloatMsg.coinUnit);
+
+    public void OnConsumeProductCount(int productID) => Product(productID).ConsumeCount();
+
+    public void OnConsumeWindfallCount(int windfallIndex) => windfallList[windfallIndex].ConsumeCount();
+
+    /// <summary>Has the cash-reward service pay a slot. A failure gives back the spin that led to it.</summary>
+    /// <param name="hasCheck">True for the calendar, which asks the service before it signs the day.</param>
+    /// <param name="onComplete">Given whether the slot was paid, and its index.</param>
+    public void OnGetWindfallReward(int windfallIndex, bool hasCheck, Action<bool, int>? onComplete)
+    {
+        waitForGetWindfall = true;
+        WindfallMoneyGetHelper.Instance.OnCollectReward(windfallList[windfallIndex].reward_id, OnAnswer, "");
+
+        void OnAnswer(WindfallGetResult result, int type, float value, float originCash)
+        {
+            bool success = result == WindfallGetResult.Success;
+            if (success)
+            {
+                if (type == CWindfall.CashType)
+                    PrizeReports.Cash(value, fromCalendar: hasCheck);
+                OnConsumeWindfallCount(windfallIndex);
+            }
+            else
+            {
+                spinSuccessCount--;
+                NetErrorPanel.Instance.ShowPanel();
+            }
+
+            onComplete?.Invoke(success, windfallIndex);
+            waitForGetWindfall = false;
+        }
+    }
+}
