@@ -5,9 +5,11 @@ using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Game.Shell;
+using Fusora.Rewards.Prizes.Model;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
 using Fusora.Screens.Tutorial;
+using Fusora.Sdk;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Screens.Sound.AudioEnums;
@@ -37,7 +39,11 @@ public sealed class UIShopManager : Singleton<UIShopManager>, IDialog
         ShowTutorial();
     }
 
-    public void DisableHud() => this.CloseDialog(shop_transform);
+    public void DisableHud()
+    {
+        this.CloseDialog(shop_transform);
+        ShowPrizesTip();
+    }
 
     public void Close()
     {
@@ -94,4 +100,16 @@ public sealed class UIShopManager : Singleton<UIShopManager>, IDialog
 
     // Every lap comes through here, so it writes no texts.
     void OnCoinsChanged(object? _) => _ShopItems.ForEach(static row => row.RefreshSkin());
+
+    /// <summary>Once, after the shop's lesson, a campaign's player is shown the way to the prizes.</summary>
+    static void ShowPrizesTip()
+    {
+        var tutorial = UITutorialManager.Instance;
+        if (tutorial.NeedShowTip(TutorialSteps.Gift) && GameSdkHelper.IsCostUser()
+            && ProductRewardCtrl.sInstance.IsWatchADSpin() && tutorial.NeedShowExtraTip(UITutorialManager.ProductTip))
+        {
+            tutorial.ShowTutorial(
+                UITutorialManager.ProductTip, Highlights.PrizesButton, UIGameManager.Instance.OpenProduct);
+        }
+    }
 }

@@ -26,6 +26,7 @@ static class DeveloperLayout
                     Key(Theme.Purple, "Spin result", view.TestSpin),
                     Key(Theme.Purple, "Spins left", view.TestSpinCount),
                     Key(Theme.Purple, "Prize day", view.TestDay),
+                    Key(Theme.Purple, "Prize gift", view.TestGift),
                     Key(Theme.Gold, "Guide interval", view.TestInterval),
                     Key(Theme.Gold, "Puzzle pieces", view.TestProductUse),
                     Key(Theme.Green, "Finish missions", view.TestMission),

@@ -11,6 +11,8 @@ using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Game.Track;
 using Fusora.Platform;
+using Fusora.Rewards.Prizes.Model;
+using Fusora.Rewards.Prizes.View;
 using Fusora.Screens.Guides;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Tutorial;
@@ -23,9 +25,6 @@ namespace Fusora.Screens.Developer;
 /// </summary>
 public sealed class TestUI : Component
 {
-    const int LastSignInDay = 14;
-    const int FirstProduct = 14, LastProduct = 19;
-
     public TextField taskField = null!;
     public TextField levelField = null!;
     public TextField timerField = null!;
@@ -48,21 +47,27 @@ public sealed class TestUI : Component
         ShowSelf();
     }
 
-    public void TestSpin() => Apply(taskField, 0, int.MaxValue, WheelLuckyManager.Instance.TestIndex);
+    public void TestSpin() => Apply(taskField, 0, int.MaxValue, slot =>
+    {
+        ProductUICtrl.Instance.testSpinIndex = slot;
+        WheelLuckyManager.Instance.TestIndex(slot);
+    });
 
-    public void TestDay() => Apply(taskField, 0, int.MaxValue, day => Saved.SetInt("product_enter_day", day));
+    public void TestGift() => Apply(taskField, 0, int.MaxValue, gift => ProductUICtrl.Instance.giftIndex = gift);
+
+    public void TestDay() => Apply(taskField, 0, int.MaxValue, PrizeCounter.EnterDay.Set);
 
     /// <summary>The next start counts as a new day.</summary>
     public void TestResetSpin()
     {
-        Saved.SetString("product_enter_date", "");
+        Saved.SetString(PrizeCounter.EnterDateKey, "");
         Saved.SetString(KeyDefine.LOGIN_DATE, "");
         ShowSelf();
     }
 
     public void TestSignEnd()
     {
-        Saved.SetInt("product_active_day", LastSignInDay);
+        PrizeCounter.ActiveDay.Set(ProductRewardCtrl.MAX_SIGN_DAY);
         ShowSelf();
     }
 
@@ -109,10 +114,10 @@ public sealed class TestUI : Component
     /// <summary>Sets the puzzle pieces of the product in the task field or, if that is empty, of every product.</summary>
     public void TestProductUse() => Apply(timerField, 0, int.MaxValue, pieces =>
     {
-        for (int product = FirstProduct; product <= LastProduct; product++)
+        foreach (int product in ProductId.Puzzles)
         {
             if (taskField.Text == "" || NumberIn(taskField) == product)
-                Saved.SetInt("product_puzzle_amount_" + product, pieces);
+                PrizeCounter.PuzzleTenths(product).Set(pieces);
         }
     });
 
@@ -125,6 +130,7 @@ public sealed class TestUI : Component
             PlatformServices.Ads.ShowDebugger();
         else
             Debug.Log("The ads debugger cannot open: the ads are not initialised.");
+        ProductRewardCtrl.sInstance.LogTask();
         ShowSelf();
     }
 

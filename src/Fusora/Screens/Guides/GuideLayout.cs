@@ -1,3 +1,4 @@
+using Fusora.Rewards.Prizes.View;
 using Fusora.Scenes;
 
 namespace Fusora.Screens.Guides;
@@ -11,7 +12,7 @@ static class GuideLayout
         PointGuideItem?[] guides =
         [
             Tapping(new BalloonGuideItem()),
-            null,
+            Tapping(new ProductGuideItem()),
             Tapping(new MissionGuideItem()),
             Tapping(new ShopGuideItem()),
             Tapping(new SpeedUpGuideItem()),

@@ -14,6 +14,8 @@ using Fusora.Game.Economy;
 using Fusora.Game.Events;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Collect;
+using Fusora.Rewards.Prizes.Model;
+using Fusora.Rewards.Prizes.View;
 using Fusora.Screens.CarShop;
 using Fusora.Screens.Diamonds;
 using Fusora.Screens.Exchange;
@@ -219,6 +221,7 @@ public sealed partial class UIGameManager
         GameSensorsHelper.Track(GameSensorsID.FUSORA_PRUDUCT_SHOW, SensorDataHelper.NewData("enter_type", "点击主界面入口"));
         GameSdkHelper.StatisticsFor103(FUSORA_PRUDUCT_SHOW, "", "2");
         HideGuide(PrizesGuide);
+        ProductUICtrl.Instance.ShowPanel(null, isTip: false);
     }
 
     public void OpenWindfall()
@@ -244,11 +247,19 @@ public sealed partial class UIGameManager
     public void InitProductBtn(object? _ = null)
     {
         if (!GameSdkHelper.IsCostUser())
+        {
             MathHelper.ShowArrayObj(productBtns, SceneryEntry);
-        else if (GameConfig.windfall_reward)
+            return;
+        }
+
+        if (GameConfig.windfall_reward)
             MathHelper.HideArrayObj(productBtns, SceneryEntry);
         else
             MathHelper.ShowArrayObj(productBtns, PrizesEntry);
+
+        int freeSpins = ProductRewardCtrl.sInstance.GetRewardCount();
+        productRewardCountText.Text = $"{freeSpins}";
+        productRewardCountText.Object.Parent!.Active = freeSpins > 0;
     }
 
     /// <summary>False while the HUD takes no clicks; otherwise the click is heard.</summary>

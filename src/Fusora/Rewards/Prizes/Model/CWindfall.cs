@@ -1,15 +1,14 @@
+using Fusora.Rewards.Collect;
+
 namespace Fusora.Rewards.Prizes.Model;
 
 /// <summary>A cash slot: an amount that the cash-reward service pays, within daily and lifetime limits.</summary>
 public sealed record CWindfall(
     int ID, int reward_type, float value, int day_limit, int life_limit, int active_day, string reward_id)
 {
-    public const int CashType = 1;
-    public const int TokenType = 2;
-
     const int CalendarID = 1;
 
-    public bool PaysTokens => reward_type == TokenType;
+    public bool PaysTokens => reward_type == WindfallMoneyGetHelper.TokenType;
 
     public string Dollars => FormattableString.Invariant($"${value:#0.00}");
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Fusora.Rewards.Collect;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
 using static Fusora.Sdk.Analytics.GameSensorsID;
@@ -8,8 +8,8 @@ namespace Fusora.Rewards.Prizes.Model;
 /// <summary>What the prize screen tells analytics and statistics. Each event and its record share one name.</summary>
 static class PrizeReports
 {
-    const string CalendarCashTab = "6";
-    const string SpinCashTab = "7";
+    const int CalendarCash = 6;
+    const int SpinCash = 7;
 
     static readonly string[] PuzzleLabels =
         ["IPhone 11 Pro", "Ipad Pro", "PS5 PRO", "Airpods Pro", "Switch", "Apple Watch"];
@@ -34,16 +34,8 @@ static class PrizeReports
         name, CRangeData.PiecesText(tenths), $"{(int)source}",
         new("piece_value", Pieces(tenths)), new("piece_type", LabelOf(source)));
 
-    public static void Cash(float value, bool fromCalendar)
-    {
-        string currency = WindfallHelper.GetWindfallCurrency();
-        _ = float.TryParse(WindfallHelper.GetWindfallCash(), CultureInfo.InvariantCulture, out float balance);
-        GameSensorsHelper.TrackWindfallValue(
-            value, currency, balance, WindfallHelper.GetWindfallCountry(), fromCalendar ? "实物奖励签到" : "实物奖励转盘");
-        GameSdkHelper.StatisticsFor103(
-            FUSORA_WINDFALL_VALUE, value.ToString(CultureInfo.InvariantCulture), currency,
-            fromCalendar ? CalendarCashTab : SpinCashTab);
-    }
+    public static void Cash(float value, bool fromCalendar) => WindfallMoneyGetHelper.ReportCashValue(
+        value, fromCalendar ? "实物奖励签到" : "实物奖励转盘", fromCalendar ? CalendarCash : SpinCash);
 
     static float Pieces(int tenths) => (float)tenths / CRangeData.Piece;
 

@@ -24,7 +24,8 @@ public static class ProductId
     public const int FirstPuzzle = 14;
     public const int PhonePuzzle = 14;
     public const int EarbudsPuzzle = 17;
-    public const int PuzzleCount = 6;
+
+    public static IEnumerable<int> Puzzles => Enumerable.Range(FirstPuzzle, 6);
 
     public static bool IsPuzzle(int productID) => productID >= FirstPuzzle;
 }

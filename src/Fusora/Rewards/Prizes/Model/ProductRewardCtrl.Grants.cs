@@ -1,4 +1,5 @@
 using Fusora.Features.Rewards;
+using Fusora.Rewards.Collect;
 using Fusora.Rewards.Prizes.View;
 using Fusora.Sdk.Analytics;
 using Fusora.UI.Dialogs;
@@ -62,7 +63,7 @@ public sealed partial class ProductRewardCtrl
             bool success = result == WindfallGetResult.Success;
             if (success)
             {
-                if (type == CWindfall.CashType)
+                if (type == WindfallMoneyGetHelper.CashType)
                     PrizeReports.Cash(value, fromCalendar: hasCheck);
                 OnConsumeWindfallCount(windfallIndex);
             }

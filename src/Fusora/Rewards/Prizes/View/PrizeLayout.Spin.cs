@@ -17,7 +17,7 @@ static partial class PrizeLayout
     static SceneObject SpinPage(ProductRewardPanel panel) => Page("SpinPage",
         Wheel(panel, panel.spinDrawObj = new SpinDraw(panel)),
         Section("Puzzles", "prize_puzzles", 548, Kit.Grid(2, new Vector2(500, 128), 10,
-            Enumerable.Range(ProductId.FirstPuzzle, ProductId.PuzzleCount).Select(id => PuzzleRow(panel, id)))));
+            ProductId.Puzzles.Select(id => PuzzleRow(panel, id)))));
 
     static Image Wheel(ProductRewardPanel panel, SpinDraw wheel) =>
         new Image("art/prizes/cabinet").Named("Wheel").With(Ring.Select((place, i) => Slot(wheel, i, place))).With(

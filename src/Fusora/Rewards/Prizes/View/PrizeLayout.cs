@@ -1,3 +1,4 @@
+using Fusora.Rewards.Collect;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
 
@@ -56,7 +57,7 @@ static partial class PrizeLayout
         new Image("art/ui/card_gold").Named("Notice").Sized(Width, 116).At(0, -228).With(
             Kit.Icon("info", 80).At(Anchor.Left, 64, 3),
             Kit.Heading(38).Says("prize_notice").Wrapped().Stretched(120, 6, 28, 12)),
-        NameButton(panel).Docked(Anchor.Center).At(-Width / 2 + 180, -348),
+        NameButton(panel).At(-Width / 2 + 180, -348),
         Ticker(panel.floatMsgObj = new FloatMsg()).At(Width / 2 - 354, -348)).At(Anchor.Top);
 
     static ChunkyButton NameButton(ProductRewardPanel panel)
@@ -100,6 +101,7 @@ static partial class PrizeLayout
                     Kit.Confetti()),
                 panel.productName = Kit.Heading().Named("PrizeName"),
                 panel.collectibleNote = Kit.Note(36).Says("prize_notice").Wrapped(Kit.ContentWidth).Object,
+                panel.playMoneyNote = PlayMoneyNotice.OnCream().Object,
                 Kit.TextButton(Theme.Green, panel.OnCloseShowReward, Kit.Outlined(56).Says("prize_ok")).Named("Ok")
                     .And(new DimmedUnless(() => !panel.isShowReward))),
             Theme.Purple, Order + 20);
@@ -109,7 +111,7 @@ static partial class PrizeLayout
     {
         panel.nameInputField = Kit.Field();
         panel.nameInputField.MaxLength = LongestName;
-        return Kit.Dialog("PrizeName", Kit.Title().Says("prize_name_title"), panel.OnCloseNamePanel,
+        return Kit.Dialog("NameDialog", Kit.Title().Says("prize_name_title"), panel.OnCloseNamePanel,
             Kit.Column(40,
                 Kit.Paragraph().Says("prize_name_hint"),
                 panel.nameInputField,

@@ -1,3 +1,4 @@
+using Fusora.Rewards.Collect;
 using Fusora.Rewards.Prizes.Model;
 using Fusora.Screens.Sound;
 using Fusora.UI.Dialogs;

@@ -23,6 +23,8 @@ public sealed partial class ProductRewardPanel
     /// <summary>Says of a puzzle prize that it is only a collectible.</summary>
     public SceneObject collectibleNote = null!;
 
+    public SceneObject playMoneyNote = null!;
+
     /// <summary>True until the popup may be closed.</summary>
     public bool isShowReward { get; private set; }
 
@@ -35,6 +37,7 @@ public sealed partial class ProductRewardPanel
         this.PlayAudioSound(AudioEnums.SoundId.LuckyRewardAppear);
 
         bool paysCash = Model.Product(productID).nameID <= 0 && windfallIndex >= 0;
+        playMoneyNote.Active = paysCash;
         AdaptProductImage(paysCash && Model.windfallList[windfallIndex].PaysTokens ? ProductId.Token : productID);
         if (productID is not (ProductId.GiftBox or ProductId.Luck or ProductId.Cash))
             floatMsgObj.PopText(FloatMsg.GetUserContent(productID, windfallIndex));

@@ -1,0 +1,141 @@
+using Fusora.Features.Missions;
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Lab.Prizes;
+using Fusora.Rewards.Prizes.Model;
+using Fusora.Rewards.Prizes.View;
+using Fusora.Screens.CarShop;
+using Fusora.Screens.Tutorial;
+using static Fusora.Features.Missions.MissionEnums;
+
+namespace Fusora.Tests.Rewards.Prizes;
+
+public sealed class PrizeDailyTests
+{
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void Fifteen_days_pay_both_weeks_and_begin_the_second_again(bool cash, int dollars)
+    {
+        using var game = TestGame.Start(_ => { }, cash ? TestGame.CashRewards : PrizeWords.Campaign);
+        if (cash)
+            game.AwaitCashClient();
+        game.OpenPrizes(daily: true);
+
+        for (int day = 0; day < 15; day++)
+        {
+            string today = $"Calendar/Day{day % 7 + 1}";
+            Assert.True(game.IsShowing($"{today}/Highlight"));
+            Assert.Equal(day % 7, game.FindAll("Calendar/Signed").Count());
+            string promised = game.Text($"{today}/Prize");
+
+            game.Click("Calendar/Sign");
+            Assert.Equal(promised, game.TakePrize().Replace(".00", ""));
+            Assert.Equal((promised switch { "Spins *1" => 2, "Spins *2" => 3, _ => 1 }, 6), game.SpinsLeft);
+            game.Click("Calendar/Sign");
+            Assert.False(game.IsShowing("PrizeWon"));
+            Assert.StartsWith("next in: ", game.Text("Sign/Countdown"));
+
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
+            game.Wait(1.1);
+        }
+
+        Assert.Equal(
+            [.. Enumerable.Range(1, 14).Select(day => ($"{day}", $"{day}", "")), ("8", "15", "")],
+            game.Statistics("fusora_pruduct_checkin"));
+        if (cash)
+            Assert.Equal(dollars, game.TrueBalances().Cash);
+    }
+
+    [Fact]
+    public void A_cash_day_stays_open_while_the_service_is_down()
+    {
+        var network = new FlakyNetwork();
+        using var game = CashGame.Start(network).AwaitCashClient();
+        game.Run(() => ProductRewardCtrl.sInstance.signDataList[0] = new CSignData(1, ProductId.Cash));
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+
+        game.OpenPrizes(daily: true).Click("Calendar/Sign");
+        game.WaitUntil(() => game.IsShowing("NetErrorPanel"));
+        game.Click("NetErrorPanel/OK");
+        Assert.False(game.IsShowing("Calendar/Signed"));
+
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.Click("Calendar/Sign");
+        Assert.Equal("$1.00", game.TakePrize());
+        Assert.Equal([("1", "$", "6")], game.Statistics("fusora_windfall_value"));
+    }
+
+    [Fact]
+    public void A_puzzle_day_grants_the_piece_that_it_announces()
+    {
+        using var game = TestGame.Start(_ => { }, PrizeWords.Campaign);
+        game.Run(() => ProductRewardCtrl.sInstance.signDataList[0] = new CSignData(1, 15));
+
+        game.OpenPrizes(daily: true).Click("Calendar/Sign");
+
+        Assert.Equal(game.TakePrize() == "Ipad Pro Puzzle *1" ? 10 : 1, game.PuzzleTenths);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Play_after_midnight_counts_for_the_new_day_and_a_finished_task_pays_one_spin(bool cash)
+    {
+        using var game = TestGame.Start(
+            save => save.Set(PlayerData.KeyLevel, 9).Set(PlayerData.KeyLevelUnlocked, 5).Coins(5, unit: 5)
+                .Car(0, 0, level: 2).Car(1, 0, level: 2),
+            cash ? TestGame.CashRewards : PrizeWords.Campaign);
+        Post(game, MissionId.Merge, 5);
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        game.Wait(1);
+        Post(game, MissionId.BuyItem, 9);
+        Post(game, MissionId.OpenGiftBox, 3);
+        game.OpenPrizes(daily: true).Click("Task2/Claim");
+        Assert.Equal(["0/1", "9/10", "9/30", "1/30", "3/30"], Progress(game));
+        Assert.False(game.IsShowing("PrizeWon"));
+
+        Post(game, MissionId.BuyItem, 1);
+        Post(game, MissionId.UnlockNewCar, 2);
+        game.Click("Task2/Claim");
+        Assert.Equal("Spins *1", game.TakePrize());
+        Assert.Equal(["1/1", "10/10", "10/30", "1/30", "3/30"], Progress(game));
+        Assert.Equal((true, false), (game.IsShowing("Task2/Done"), game.IsShowing("Task2/Claim")));
+        Assert.Equal((2, 6), game.SpinsLeft);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_campaign_player_is_guided_to_the_prizes(bool campaign)
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 2), campaign ? PrizeWords.Campaign : null);
+        game.Run(() => ProductRewardCtrl.sInstance.CheckRefreshDay());
+        Assert.Equal(campaign, game.Run(() => Stage.Find<ProductGuideItem>()!.CanShowGuide(2)));
+
+        game.Run(() =>
+        {
+            UIShopManager.Instance.EnableHud();
+            PlayerData._TutorialStep = TutorialSteps.Gift;
+        });
+        game.Click("CarShop/Close");
+
+        Assert.Equal(campaign, game.IsShowing("Tutorial/Content"));
+        if (!campaign)
+            return;
+        game.Click("Tutorial/Content");
+        game.WaitUntil(() => game.IsShowing("PrizeScreen"), seconds: 2);
+    }
+
+    static void Post(TestGame game, MissionId mission, int times)
+    {
+        int id = (int)mission;
+        for (int i = 0; i < times; i++)
+            game.Run(() => { MissionManagerExtension.PostMissionEvent(null, (MissionId)id); });
+    }
+
+    static IEnumerable<string> Progress(TestGame game) =>
+        Enumerable.Range(1, 5).Select(task => game.Text($"Task{task}/Progress"));
+}

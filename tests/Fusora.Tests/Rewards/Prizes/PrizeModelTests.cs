@@ -1,0 +1,160 @@
+using Fusora.Lab.Driver;
+using Fusora.Rewards.Prizes.Model;
+using Fusora.Services.Rewards;
+
+namespace Fusora.Tests.Rewards.Prizes;
+
+public sealed class PrizeModelTests
+{
+    static ProductRewardCtrl Model => ProductRewardCtrl.sInstance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shipped_tables_hold_only_prizes_that_can_be_won_and_are_paid(bool cash) => WithModel(() =>
+    {
+        Assert.Equal(Enumerable.Range(1, 19), Model.productList.Select(product => product.ID));
+        Assert.All(Model.productList, product => Assert.True(Color.TryParse(product.colorStr, out _)));
+        Assert.Equal(Enumerable.Range(821, 6), ProductId.Puzzles.Select(id => Model.Product(id).nameID));
+        Assert.Equal((800, 0), (Model.Product(ProductId.Coins).nameID, Model.Product(ProductId.Cash).nameID));
+        Assert.Empty(Model.nameList);
+
+        Assert.Equal(ProductId.Luck, Model.spinWeightList[0].productID);
+        Assert.Equal([6, 11, .. ProductId.Puzzles], Model.spinWeightList.Select(slot => slot.productID).Order());
+        Assert.Equal(8, Draws(Model.GetSpinResultID).Distinct().Count());
+        Assert.Equal(6, Model.GetUsableCount(Model.GetLuckResultList()));
+
+        Assert.Equal(Enumerable.Range(1, 14), Model.signDataList.Select(day => day.ID));
+        Assert.Equal(cash ? [7, 11, 12, 13] : [11, 12, 13], Model.signDataList.Select(day => day.productID).ToHashSet());
+        Assert.Equal(cash, Model.giftWeightList.Exists(row => row.productID == ProductId.Cash));
+    }, cash);
+
+    [Fact]
+    public void Each_cash_slot_shows_what_the_service_pays()
+    {
+        using var game = Start();
+        var slots = game.Run(() =>
+            Model.windfallList.Select(slot => (slot.reward_id, slot.PaysTokens, slot.value)).ToArray());
+
+        Assert.Equal("game17", slots[0].reward_id);
+        Assert.All(slots, slot =>
+        {
+            var prize = Assert.Single(PrizePlan.Standard.Find(slot.reward_id)!.Prizes);
+            Assert.Equal((slot.PaysTokens, (decimal)slot.value), (prize.Asset != AssetKind.Cash, prize.Amount));
+        });
+    }
+
+    [Fact]
+    public void Every_puzzle_ends_exactly_on_its_goal_and_then_only_coins_are_drawn() => WithModel(() =>
+    {
+        foreach (int id in ProductId.Puzzles)
+        {
+            var puzzle = Model.Puzzle(id);
+            Assert.Equal(10 * Model.GetTotalGiftAmount(id), puzzle.GetTotalAmount());
+            for (int tenths = 0; tenths < puzzle.GetTotalAmount(); tenths++)
+            {
+                PrizeCounter.PuzzleTenths(id).Set(tenths);
+                Assert.All(Draws(puzzle.GetRewardAmount, 20), prize => Assert.InRange(prize, 1, puzzle.GetUseAmount()));
+            }
+
+            // The luck slot needs two open puzzles.
+            Assert.Equal(id < 19, Draws(Model.GetSpinResultID).Contains(0));
+            puzzle.ConsumeCount(1);
+            Assert.Equal(0, puzzle.GetRewardAmount());
+        }
+        Assert.Equal([Model.SlotOf(ProductId.Coins)], Draws(Model.GetSpinResultID).Distinct());
+    });
+
+    [Fact]
+    public void A_luck_pair_is_two_different_puzzles_that_stand_on_the_wheel() => WithModel(() =>
+    {
+        Model.spinWeightList[Model.SlotOf(17)] = new CWeight(ProductId.OneSpin, 10);
+
+        Assert.All(Draws(Model.GetLuckResultID), pair =>
+        {
+            Assert.NotEqual(pair[0], pair[1]);
+            Assert.DoesNotContain(17, pair);
+        });
+    });
+
+    [Fact]
+    public void Cash_is_drawn_by_the_payouts_left_and_not_at_all_without_any() => WithModel(() =>
+    {
+        Model.spinWeightList[4] = new CWeight(ProductId.Cash, 100);
+        Model.CheckRefreshDay();
+        PrizeCounter.PayoutsToday(4).Set(2);
+
+        // The first slot is the calendar's, and the third opens tomorrow.
+        var draws = Draws(Model.GetMoneyIndex);
+        Assert.Equal([1, 3], draws.Distinct().Order());
+        Assert.InRange(draws.Count(index => index == 1), 335, 415);
+        Assert.Contains(4, Draws(Model.GetSpinResultID));
+
+        Model.OnConsumeWindfallCount(3);
+        PrizeCounter.PayoutsEver(2).Set(Model.windfallList[1].life_limit);
+        Assert.Equal(-1, Model.GetMoneyIndex());
+        Assert.DoesNotContain(4, Draws(Model.GetSpinResultID));
+    }, cash: true);
+
+    [Fact]
+    public void A_new_day_resets_spins_tasks_and_payouts_once()
+    {
+        using var game = Start();
+        game.Run(() =>
+        {
+            Assert.False(Model.IsCanSign());
+            Model.CheckRefreshDay();
+            Model.OnUseSpinCount();
+            Model.OnUseSpinCount();
+            Model.AddFreeSpin(3);
+            Model.AddTaskCount(1);
+            Model.FinishTask(1);
+            Model.OnConsumeWindfallCount(1);
+            Assert.Equal((3, 5, 2), (Model.GetRewardCount(), Model.GetWatchADSpinCount(), Model.GetSpinCount()));
+        });
+
+        game.LeaveFor(TimeSpan.FromDays(3));
+
+        game.Run(() =>
+        {
+            Assert.Equal((1, 6, 0), (Model.GetRewardCount(), Model.GetWatchADSpinCount(), Model.GetSpinCount()));
+            Assert.Equal((2, 0, false), (Model.GetEnterDay(), Model.GetTaskCount(1), Model.IsFinishTask(1)));
+            Assert.Equal((3, 59), (Model.windfallList[1].GetDayUseAmount(), Model.windfallList[1].GetLifeUseAmount()));
+        });
+    }
+
+    [Fact]
+    public void The_puzzles_of_earlier_versions_are_carried_over_once()
+    {
+        using var game = Start(save => save.Set("iphone11_puzzle_amount", 73).Set("airpods_puzzle_amount", 125));
+
+        game.Run(() =>
+        {
+            Assert.Equal([6, 13, 11, 15], ((int[])[3, 1, 8, 4]).Select(id => Model.Product(id).GetHasUsedAmount()));
+            Model.Puzzle(14).ConsumeCount(1);
+            Model.FixOldData();
+            Assert.Equal((74, 125), (Model.GetUsedGiftAmount(14), Model.GetUsedGiftAmount(17)));
+        });
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 5 }, 2)]
+    [InlineData(new[] { 0, 1, 0 }, 1)]
+    [InlineData(new[] { 0, 0 }, 0)]
+    public void A_draw_never_picks_a_zero_weight_while_there_is_another(int[] weights, int expected) =>
+        WithModel(() => Assert.Equal([expected], Draws(() => ProductRewardCtrl.GetRandomIndex(weights)).Distinct()));
+
+    static List<T> Draws<T>(Func<T> draw, int count = 500) => [.. Enumerable.Range(0, count).Select(_ => draw())];
+
+    static TestGame Start(Action<TestSave>? save = null, bool cash = false)
+    {
+        var options = new LaunchOptions { Services = LaunchOptions.NoServices, CashRewards = cash };
+        return TestGame.Start(save ?? (_ => { }), new TestSetup { Options = options });
+    }
+
+    static void WithModel(Action check, bool cash = false)
+    {
+        using var game = Start(cash: cash);
+        game.Run(check);
+    }
+}

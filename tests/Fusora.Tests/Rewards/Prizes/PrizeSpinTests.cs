@@ -1,0 +1,207 @@
+using Fusora.Game.Earnings;
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Lab.Prizes;
+using Fusora.Rewards.Prizes.Model;
+using Fusora.Rewards.Prizes.View;
+
+namespace Fusora.Tests.Rewards.Prizes;
+
+public sealed class PrizeSpinTests
+{
+    const int CoinSlot = 4;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_free_spin_and_six_video_spins_fill_the_puzzles_and_midnight_brings_more(bool cash)
+    {
+        using var game = TestGame.Start(_ => { }, cash ? TestGame.CashRewards : PrizeWords.Campaign);
+        Assert.Equal("1", game.Text("Prizes/Count"));
+        game.OpenPrizes();
+        Assert.Contains("No real goods are sent", game.Text("PrizeScreen/Notice"));
+        Assert.Equal("Free", game.Text("Spin/Free"));
+
+        List<string> prizes = [];
+        for (int spin = 0; spin < 7; spin++)
+        {
+            game.SpinForPrize();
+            do
+                prizes.Add(game.TakePrize());
+            while (game.IsShowing("PrizeWon"));
+            Assert.Equal((0, 6 - spin), game.SpinsLeft);
+        }
+
+        Assert.StartsWith("IPhone 11 Pro Puzzle *", prizes[0]);
+        Assert.Equal(prizes.Sum(prize => prize.EndsWith(" *1") ? 10 : prize.EndsWith(" *0.1") ? 1 : 0), game.PuzzleTenths);
+        Assert.NotEqual("0/10", game.Text("Puzzle14/Amount"));
+        Assert.False(game.IsShowing("Prizes/Count"));
+        Assert.StartsWith("next in: 13:5", game.Text("NoSpin/Countdown"));
+        Assert.Equal(
+            Enumerable.Range(1, 7).Select(spin => ($"{spin}", spin == 1 ? "1" : "2", "")),
+            game.Statistics("fusora_pruduct_spin"));
+
+        game.LeaveFor(TimeSpan.FromHours(14));
+        game.Wait(1.1);
+        Assert.Equal(("Free", "1"), (game.Text("Spin/Free"), game.Text("Prizes/Count")));
+    }
+
+    [Fact]
+    public void Nothing_can_be_clicked_from_the_start_of_a_spin_until_it_is_used_up()
+    {
+        using var game = Start();
+        game.SpinForPrize();
+
+        while (game.SpinsLeft.Free > 0)
+        {
+            Assert.DoesNotContain(["Spin", "Heading/Close", "DailyTab"], path => game.CanClick(game.Find(path)));
+            if (game.TryFind("PrizeWon/Ok") is { } ok)
+                game.Click(TestGame.CenterOf(ok));
+            game.Wait(0.1);
+        }
+
+        game.TakePrize();
+        game.Click("PrizeScreen/Close");
+        Assert.False(game.IsShowing("PrizeScreen"));
+    }
+
+    [Fact]
+    public void The_luck_slot_pays_two_puzzles_for_one_spin()
+    {
+        using var game = Start();
+        game.ForcePrizeSlot(0);
+        game.SpinForPrize();
+
+        string first = game.TakePrize();
+        Assert.Equal((1, 6), game.SpinsLeft);
+        string second = game.TakePrize();
+
+        Assert.NotEqual(first.Split(" *")[0], second.Split(" *")[0]);
+        Assert.Equal(2, game.Statistics("fusora_product_puzzle").Length);
+        Assert.Equal((0, 6), game.SpinsLeft);
+    }
+
+    [Fact]
+    public void The_coin_prize_is_the_offline_reward_for_half_an_hour()
+    {
+        using var game = Start(save => save.Car(0, 0, level: 1).Coins(0));
+        game.ForcePrizeSlot(CoinSlot);
+        game.SpinForPrize();
+        double before = 0;
+        game.WaitUntil(() => game.IsShowing("PrizeWon") || (before = game.Run(Coins)) < 0);
+
+        double expected = game.Run(() => 0.7 * 1800 * EarningManager.Instance.ProfitPerSec);
+        Assert.Equal(expected, game.Run(Coins) - before, tolerance: expected / 100);
+        Assert.Contains("Coins ", game.TakePrize());
+    }
+
+    [Fact]
+    public void A_skipped_or_missing_video_costs_nothing_and_leaves_the_screen_usable()
+    {
+        using var game = Start();
+        game.SpinForPrize();
+        game.TakePrize();
+        game.Click("PrizeScreen/Spin");
+        game.SkipVideo();
+        game.Click("PrizeScreen/Close");
+        Assert.Equal((0, 6), game.SpinsLeft);
+
+        var noAds = PrizeWords.Campaign with { Options = PrizeWords.Campaign.Options with { Ads = AdSupply.None } };
+        using var offline = TestGame.Start(_ => { }, noAds);
+        offline.Run(() => PrizeCounter.FreeSpins.Set(0));
+        offline.OpenPrizes().Click("PrizeScreen/Spin");
+        offline.Click("NetErrorPanel/OK");
+        offline.Click("PrizeScreen/Close");
+        Assert.Equal((0, 6), offline.SpinsLeft);
+    }
+
+    [Fact]
+    public void A_cash_slot_is_paid_and_told_by_its_kind_and_a_failed_payout_keeps_the_spin()
+    {
+        var network = new FlakyNetwork();
+        using var game = CashGame.Start(network).AwaitCashClient();
+        game.Run(() => ProductRewardCtrl.sInstance.spinWeightList[CoinSlot] = new CWeight(ProductId.Cash, 1));
+        game.Run(() => PrizeCounter.PayoutsToday(4).Set(3));
+        game.OpenPrizes().ForcePrizeSlot(CoinSlot);
+
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+        game.SpinForPrize();
+        game.AwaitPrize();
+        game.Click("NetErrorPanel/OK");
+        game.TakePrize();
+        Assert.Equal((1, 6), game.SpinsLeft);
+        Assert.Equal("", TickerLines(game));
+
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.SpinForPrize();
+        Assert.Equal("$0.10", game.TakePrize());
+        Assert.Contains("> $0.10<", TickerLines(game));
+
+        game.Run(() => PrizeCounter.PayoutsToday(4).Set(0));
+        game.Run(() => PrizeCounter.PayoutsToday(2).Set(3));
+        game.SpinForPrize();
+        Assert.Equal("100 points", game.TakePrize());
+        Assert.Contains(">100 points<", TickerLines(game));
+        Assert.Equal((0, 5), game.SpinsLeft);
+        Assert.Equal((0.1f, 500), game.Balances());
+        Assert.Equal([("0.1", "$", "7")], game.Statistics("fusora_windfall_value"));
+    }
+
+    [Fact]
+    public void The_ticker_shows_each_name_twice_and_a_real_win_after_it_ran_dry()
+    {
+        using var game = TestGame.Start(_ => { }, PrizeWords.Campaign);
+        game.Run(() =>
+        {
+            ProductRewardCtrl.sInstance.nameList.AddRange(["Ann", "Bo"]);
+            ProductRewardCtrl.sInstance.spinWeightList[1] = new CWeight(ProductId.OneSpin, 100_000);
+        });
+        game.OpenPrizes().Wait(1);
+
+        List<string> lines = [];
+        for (int i = 0; i < 4; i++, game.Wait(3))
+            lines.Add(ShownLine(game).Text);
+        Assert.Equal(["Ann", "Ann", "Bo", "Bo"], lines.Select(line => line.Split(" successfully redeemed ")[0]).Order());
+        Assert.All(lines, line => Assert.EndsWith(">Spins *1</color>", line));
+
+        game.SpinForPrize();
+        string prize = game.TakePrize();
+        Assert.Matches(@"^user\d+ successfully redeemed ", ShownLine(game).Text);
+        Assert.EndsWith($">{prize}</color>", ShownLine(game).Text);
+    }
+
+    [Fact]
+    public void A_typed_name_is_kept_and_drawn_as_typed()
+    {
+        const string Name = "<color=#ff0000>x";
+
+        using var game = Start(save => save.Set("product_user_name", "<"));
+        game.Click("PrizeScreen/Name");
+        game.Type(Name[1..]);
+        game.Click("NameDialog/Save");
+        game.Restart();
+        game.OpenPrizes().SpinForPrize();
+        game.TakePrize();
+
+        Assert.Equal(Name, game.Text("PrizeScreen/Name"));
+        foreach (var label in (Label[])[game.Find("PrizeScreen/Name").GetInChildren<Label>()!, ShownLine(game)])
+            Assert.NotNull(label.BoundsOfCharacter(label.Text.IndexOf("ff0000")));
+    }
+
+    [Theory]
+    [InlineData(61, "01:01")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    public void A_countdown_shows_hours_only_when_it_has_any(int seconds, string text) =>
+        Assert.Equal(text, ProductRewardPanel.GetLeftTimeStr(seconds));
+
+    static TestGame Start(Action<TestSave>? save = null) =>
+        TestGame.Start(save ?? (_ => { }), PrizeWords.Campaign).OpenPrizes();
+
+    static double Coins() => PlayerData.Coins * Math.Pow(1000, PlayerData.CoinUnit);
+
+    static string TickerLines(TestGame game) => game.Text("Ticker/Head") + game.Text("Ticker/Tail");
+
+    static Label ShownLine(TestGame game) =>
+        ((string[])["Ticker/Head", "Ticker/Tail"]).Select(path => game.Find(path).Require<Label>()).MaxBy(line => line.Alpha)!;
+}

@@ -1,0 +1,67 @@
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Lab.Prizes;
+using Fusora.Rewards.Prizes.Model;
+using Fusora.Rewards.Prizes.View;
+
+namespace Fusora.Lab.Gallery;
+
+/// <summary>The prize screen: the wheel in each state, the daily rewards, and the popups.</summary>
+sealed class PrizeShots : IShots
+{
+    public void Take(Album album)
+    {
+        Wheel(album);
+        Daily(album);
+    }
+
+    static void Wheel(Album album)
+    {
+        using var game = Start(album, PrizeWords.Campaign);
+        game.Run(() =>
+        {
+            foreach (var (puzzle, tenths) in ProductId.Puzzles.Zip([31, 74, 12, 135, 80, 0]))
+                PrizeCounter.PuzzleTenths(puzzle).Set(tenths);
+            ProductUICtrl.Instance.ShowPanel(null, isTip: true);
+        });
+        album.Snap(game, "prizes-free-spin");
+
+        game.SpinForPrize();
+        game.AwaitPrize();
+        album.Snap(game, "prizes-won-piece", settle: 0);
+        game.TakePrize();
+
+        game.ForcePrizeSlot(0);
+        game.SpinForPrize();
+        album.Snap(game, "prizes-luck", settle: 5.9);
+        game.Run(() => PrizeCounter.VideoSpins.Set(1));
+        game.TakePrize();
+        game.TakePrize();
+        album.Snap(game, "prizes-no-spins");
+
+        game.Click("PrizeScreen/Name");
+        album.Snap(game, "prizes-name");
+    }
+
+    static void Daily(Album album)
+    {
+        using var game = Start(album, TestGame.CashRewards).AwaitCashClient();
+        game.Run(() =>
+        {
+            PrizeCounter.SignDay.Set(2);
+            PrizeCounter.ActiveDay.Set(3);
+            foreach (var (i, count) in ((int[])[1, 17, 17, 30, 4]).Index())
+                PrizeCounter.TaskProgress(i + 1).Set(count);
+            PrizeCounter.TaskFinished(1).Set(1);
+        });
+        album.Snap(game.OpenPrizes(daily: true), "prizes-daily");
+
+        game.Click("Calendar/Sign");
+        album.Snap(game, "prizes-won-cash", settle: 0.8);
+        game.TakePrize();
+        album.Snap(game, "prizes-signed");
+    }
+
+    static TestGame Start(Album album, TestSetup setup) =>
+        album.Start(save => save.Set(PlayerData.KeyLevel, 9).Car(0, 0, level: 7), setup);
+}
