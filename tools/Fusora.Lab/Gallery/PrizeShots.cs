@@ -28,7 +28,7 @@ sealed class PrizeShots : IShots
 
         game.SpinForPrize();
         game.AwaitPrize();
-        album.Snap(game, "prizes-won-piece", settle: 0);
+        album.Snap(game, "prizes-won-piece", settle: 0.1);
         game.TakePrize();
 
         game.ForcePrizeSlot(0);

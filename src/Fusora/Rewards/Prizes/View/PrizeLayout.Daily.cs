@@ -7,6 +7,7 @@ namespace Fusora.Rewards.Prizes.View;
 // The second page: a week of the calendar with its button in the eighth place, and the tasks.
 static partial class PrizeLayout
 {
+    static readonly Vector2 DaySize = new(245, 240);
     static readonly string[] TaskIcons = ["new_car", "buy_car", "buy_car", "merge", "open_box"];
 
     static SceneObject DailyPage(ProductRewardPanel panel)
@@ -15,7 +16,7 @@ static partial class PrizeLayout
         panel.taskItemList = [.. TaskIcons.Select((icon, i) => TaskRow(panel, icon).Named($"Task{i + 1}"))];
         return Page("DailyPage",
             Section("Calendar", "prize_calendar", 636,
-                Kit.Grid(4, new Vector2(245, 240), 10, [.. panel.signItems, SignButton(panel)])),
+                Kit.Grid(4, DaySize, 10, [.. panel.signItems, SignButton(panel)])),
             Section("Tasks", "prize_tasks", 812, Kit.Column(8, panel.taskItemList)));
     }
 
@@ -25,20 +26,21 @@ static partial class PrizeLayout
         {
             itemSprList = [Kit.IconSprite("cash"), Sprite.Load("art/prizes/spins"), Sprite.Load("art/prizes/coins")],
         };
-        Kit.Card(240,
+        Kit.Card(DaySize.Y,
             day.todayObj = Highlight(),
             day.icon = Kit.Picture(144, 144).At(0, 26),
             day.nameText = Kit.Heading(32).Named("Prize").Within(224).At(Anchor.Bottom, 0, 42),
             day.finishObj = new Box(Theme.Cream.WithAlpha(0.7f), 28).Named("Signed").Stretched(4, 4, 4, 8)
                 .With(Kit.Icon("check", 120).At(0, 20)).Object,
-            Kit.Badge(day.indexText = Kit.Outlined(34), 60).At(Anchor.TopLeft, 38, -38)).Named($"Day{number}").And(day);
+            Kit.Badge(day.indexText = Kit.Outlined(34), 60).At(Anchor.TopLeft, 38, -38))
+            .Named($"Day{number}").Sized(DaySize.X, DaySize.Y).And(day);
         day.iconAnimator = PrizeMotion.Beat(day.icon);
         return day;
     }
 
     static Button SignButton(ProductRewardPanel panel)
     {
-        var button = Kit.Button(Theme.Green, panel.OnSignToday).Named("Sign");
+        var button = Kit.Button(Theme.Green, panel.OnSignToday).Named("Sign").Sized(DaySize.X, DaySize.Y);
         button.Content.With(
             Kit.Icon("calendar", 96).At(0, 46),
             panel.signBtnText = Kit.Outlined(42).Says("prize_sign").Wrapped().Sized(210, 96).At(0, -52).Object,

@@ -7,6 +7,7 @@ namespace Fusora.Rewards.Prizes.View;
 // The first page: the ring of prizes around the spin button, and the puzzles that it fills.
 static partial class PrizeLayout
 {
+    static readonly Vector2 PuzzleSize = new(500, 128);
     static readonly Vector2 SlotSize = new(312, 254);
     static readonly Vector2 SlotPitch = SlotSize + new Vector2(12);
 
@@ -16,8 +17,8 @@ static partial class PrizeLayout
 
     static SceneObject SpinPage(ProductRewardPanel panel) => Page("SpinPage",
         Wheel(panel, panel.spinDrawObj = new SpinDraw(panel)),
-        Section("Puzzles", "prize_puzzles", 548, Kit.Grid(2, new Vector2(500, 128), 10,
-            ProductId.Puzzles.Select(id => PuzzleRow(panel, id)))));
+        Section("Puzzles", "prize_puzzles", 548,
+            Kit.Grid(2, PuzzleSize, 10, ProductId.Puzzles.Select(id => PuzzleRow(panel, id)))));
 
     static Image Wheel(ProductRewardPanel panel, SpinDraw wheel) =>
         new Image("art/prizes/cabinet").Named("Wheel").With(Ring.Select((place, i) => Slot(wheel, i, place))).With(
@@ -32,7 +33,7 @@ static partial class PrizeLayout
     static Image Slot(SpinDraw wheel, int index, Vector2 place)
     {
         var picture = Kit.Picture(190, 190).At(0, 26);
-        var name = Kit.Label(30).Within(SlotSize.X - 16).At(Anchor.Bottom, 0, 36);
+        var name = Kit.Label(28).Within(SlotSize.X - 16).At(Anchor.Bottom, 0, 40);
         var card = new Image(index == 0 ? "art/ui/card_gold" : "art/ui/card").Named($"Slot{index}")
             .Sized(SlotSize.X, SlotSize.Y).At(place.X * SlotPitch.X, place.Y * SlotPitch.Y).With(picture, name);
         wheel.slots.Add((card.Object, picture, name));
@@ -58,7 +59,8 @@ static partial class PrizeLayout
         var bar = Kit.Bar(Theme.Green, 340, 46).Docked(Anchor.BottomLeft, 136, 22).With(amount);
         var complete = Kit.Icon("check", 60).At(Anchor.BottomLeft, 104, 40);
         panel.giftRows.Add((name, amount, bar, complete.Object));
-        return Kit.Card(128, new Image(panel.SpriteOf(productID)).Sized(116).At(Anchor.Left, 70, 3), name, bar, complete)
-            .Named($"Puzzle{productID}");
+        var picture = new Image(panel.SpriteOf(productID)).Sized(112).At(Anchor.Left, 70, 3);
+        return Kit.Card(PuzzleSize.Y, picture, name, bar, complete)
+            .Named($"Puzzle{productID}").Sized(PuzzleSize.X, PuzzleSize.Y);
     }
 }

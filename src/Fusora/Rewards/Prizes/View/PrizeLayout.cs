@@ -51,7 +51,7 @@ static partial class PrizeLayout
     }
 
     static SceneObject Heading(ProductRewardPanel panel) => Kit.Group("Heading",
-        new Image(Theme.Red.Button).Named("Ribbon").Sized(680, 136).At(0, -88)
+        new Image(Theme.Blue.Button).Named("Ribbon").Sized(680, 136).At(0, -88)
             .With(Kit.Title().Says("prize_title").Stretched(36, 12, 36, 26)),
         Kit.CloseButton(panel.OnClosePanel).At(Width / 2 - 56, -88),
         new Image("art/ui/card_gold").Named("Notice").Sized(Width, 116).At(0, -228).With(
