@@ -3,6 +3,7 @@ using Fusora.Core.Utilities;
 using Fusora.Features.Missions;
 using Fusora.Game.Board;
 using Fusora.Game.Config;
+using Fusora.Game.Events;
 using Fusora.Rewards.Prizes.Model;
 using static Fusora.Features.Missions.MissionEnums;
 
@@ -39,6 +40,8 @@ public sealed class ProductUICtrl : Component
 
     public int giftIndex { get; set; } = -1;
 
+    static ProductRewardCtrl Model => ProductRewardCtrl.sInstance;
+
     /// <param name="isTip">Whether to point at the free spin.</param>
     public void ShowPanel(Action? onHideAction, bool isTip)
     {
@@ -53,7 +56,7 @@ public sealed class ProductUICtrl : Component
     /// <summary>Shows the screen as it stands today.</summary>
     public void ShowPanel()
     {
-        ProductRewardCtrl.sInstance.CheckRefreshDay();
+        Model.CheckRefreshDay();
         productUICanvas.Active = true;
         productUI.UpdateUI();
     }
@@ -70,8 +73,12 @@ public sealed class ProductUICtrl : Component
     public void AddTaskCount(int taskID)
     {
         // Without the rollover first, what is done after midnight would count for yesterday and be wiped.
-        ProductRewardCtrl.sInstance.CheckRefreshDay();
-        ProductRewardCtrl.sInstance.AddTaskCount(taskID);
+        int day = Model.GetEnterDay();
+        Model.CheckRefreshDay();
+        if (Model.GetEnterDay() != day)
+            this.PostActionEvent(ActionEnums.ActionID.RefreshProductValue);
+
+        Model.AddTaskCount(taskID);
         if (productUICanvas.Active)
             productUI.UpdateTask();
     }
