@@ -113,6 +113,7 @@ def reward_screens():
         "click_money": (NORMAL, room(shower("E6 A6 G6 C7", 0.045))),
         "reward_receive": (NORMAL, room(mix((0, shower("G6 E6 C7 A6 D7 G6 E7", 0.06)), (0, 0.6 * bell("C5"))))),
         "spin": (NORMAL, mix((0, bloop("G3", "G4", 0.06)), (0.02, 0.5 * whoosh(0.35, 400, 2000)))),
+        "spin_reset": (SOFT, bloop("G4", "C5", 0.03)),
         "wheel_roll": (SOFT - 3, wood("A5")),
         "wheel_prize": (FANFARE, room(run(bell, "C6 G5 C6 E6 G6", 0.09), 0.2)),
         "wheel_times": (FANFARE, room(mix((0, run(pluck, "C5 E5 G5", 0.05)), (0.22, run(pluck, "E5 G5 C6", 0.05)),

@@ -21,6 +21,9 @@ public static class Theme
     /// <summary>Coin amounts on a coloured ground.</summary>
     public static readonly Color Lemon = Color.Hex(0xffe45c);
 
+    /// <summary>Shades a button that stays down.</summary>
+    public static readonly Color Pressed = Color.Hex(0xc8d0dc);
+
     public static readonly Color Sky = Color.Hex(0x62b8f2);
     public static readonly Color PaleSky = Color.Hex(0xc9ebff);
     public static readonly Color Night = Color.Hex(0x141c3a);

@@ -1,5 +1,7 @@
 using Fusora.Rewards.Collect;
 using Fusora.Rewards.Scratch;
+using Fusora.Rewards.Slots;
+using Fusora.Rewards.Wheel;
 using Fusora.Rewards.Withdrawal;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
@@ -26,6 +28,8 @@ static class CashScreenLayout
         (string Icon, string Caption, ISceneNode Page)[] tabs =
         [
             ("scratch_card", "cash_tab_scratch", main.m_Scratchcard = ScratchcardLayout.Build(main)),
+            ("wheel", "cash_tab_wheel", PrizeWheelLayout.Build(main)),
+            ("slot_machine", "cash_tab_slots", SlotMachineLayout.Build(main)),
         ];
         main.m_Tabs = [.. tabs.Select(tab => Page(tab.Page).Object)];
         main.m_Toggles = [.. tabs.Select(tab => Tab(tab.Icon, tab.Caption))];

@@ -1,0 +1,29 @@
+namespace Fusora.Lab.Driver;
+
+// The prize wheel and the slot machine.
+public sealed partial class TestGame
+{
+    /// <summary>The tabs of the cash-reward screen.</summary>
+    public const string WheelTab = "Dock/wheel", SlotsTab = "Dock/slot_machine";
+
+    public TestGame OpenCashGame(string tab)
+    {
+        OpenCashScreen().Click(tab);
+        Wait(0.3);
+        return this;
+    }
+
+    /// <summary>Presses the spin button, and plays on until the spin has ended or a dialog has interrupted it.</summary>
+    public void Spin()
+    {
+        Click("Tabs/Spin");
+        AwaitSpin();
+    }
+
+    public void AwaitSpin()
+    {
+        Step();
+        WaitUntil(() => !IsShowing("LoadingDialog") && !IsShowing("InputObstacle"));
+        Step();
+    }
+}
