@@ -20,6 +20,15 @@ public sealed partial class TestGame
         AwaitSpin();
     }
 
+    /// <summary>Clicks a dialog's button once it has popped in, and plays on through what follows.</summary>
+    public void Answer(string button)
+    {
+        WaitUntil(() => IsShowing(button));
+        Wait(0.6);
+        Click(button);
+        AwaitSpin();
+    }
+
     public void AwaitSpin()
     {
         Step();

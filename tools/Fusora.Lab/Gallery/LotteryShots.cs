@@ -22,14 +22,16 @@ sealed class LotteryShots : IShots
         game.Click("Tabs/Spin");
         game.WaitUntil(() => game.Sounds.Any(sound => sound.EndsWith("wheel_prize")));
         album.Snap(game, "cash-wheel-multiplied", settle: 0.2);
-        game.Click("RewardPanel/Collect");
+        game.Answer("RewardPanel/Collect");
 
         game.Click(TestGame.SlotsTab);
         album.Snap(game, "cash-slots");
         game.Click("Tabs/Spin");
         game.WaitUntil(() => game.Sounds.Any(sound => sound.EndsWith("slot_stop3")));
         album.Snap(game, "cash-slots-won", settle: 0.2);
-        game.Click("RewardPanel/Collect");
+        game.Answer("RewardPanel/Collect");
+        // The third play is followed by an ad.
+        game.WatchVideo();
         album.Snap(game, "cash-slots-video");
         game.Run(() => WindfallAdsManager.Instance.Init("", ""));
         album.Snap(game, "cash-slots-no-spins");

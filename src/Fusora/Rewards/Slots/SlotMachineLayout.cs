@@ -14,7 +14,7 @@ static class SlotMachineLayout
     const int Bulbs = 13;
 
     /// <summary>Symbols 1 and up.</summary>
-    static readonly string[] Symbols = ["wrench", "heart", "bell", "speedometer", "rocket", "seven", "new_car"];
+    static readonly string[] Symbols = ["wrench", "heart", "bell", "speedometer", "rocket", "seven", "trophy"];
 
     public static SlotMachineController Build(WindfallMain main)
     {
@@ -37,7 +37,7 @@ static class SlotMachineLayout
         return game.Named("SlotMachine").With(
             new Image("art/lottery/cabinet").Named("Cabinet"),
             Lights().At(0, 684),
-            Prize(prizes[^1], iconSize: 104, textSize: 84).At(0, 574),
+            Prize(prizes[^1], iconSize: 116, textSize: 92).At(0, 574),
             game.PayLineRef,
             game.SlotMachineRef.Named("Reels").Sized(870).At(0, WindowY).And(new Mask { CornerRadius = 36 }),
             new Image("art/lottery/glass").Named("Glass").At(0, WindowY),

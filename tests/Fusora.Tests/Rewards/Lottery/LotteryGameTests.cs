@@ -1,0 +1,169 @@
+using Fusora.Lab.Driver;
+using Fusora.Rewards.Ads;
+using Fusora.Rewards.Client;
+using Fusora.Services.Rewards;
+using static Fusora.Tests.Rewards.FlakyNetwork;
+using static Fusora.Tests.Rewards.Lottery.RiggedService;
+
+namespace Fusora.Tests.Rewards.Lottery;
+
+public sealed class LotteryGameTests
+{
+    const string Play = "POST lottery", Claim = "POST claim";
+
+    readonly RiggedService service = new();
+
+    public LotteryGameTests() => service.Win(Prize.Tokens(1000));
+
+    [Theory]
+    [InlineData(TestGame.WheelTab, "wheel")]
+    [InlineData(TestGame.SlotsTab, "slot")]
+    public void Free_spins_run_out_and_then_only_a_watched_video_buys_one(string tab, string prefix)
+    {
+        using var game = service.Open(tab, freePlays: 2);
+        for (int left = 2; left > 0; left--)
+        {
+            game.Spin();
+            Assert.Equal($"{left}", game.Text("SpinsLeft"));
+            CollectPrize(game);
+        }
+        Assert.True(game.IsShowing("ForVideo") && !game.IsShowing("SpinsLeft"));
+
+        service.Miss();
+        StartVideo(game);
+        game.SkipVideo();
+        AssertAtRest(game);
+
+        service.Win(Prize.Cash(0.2m));
+        StartVideo(game);
+        game.WatchVideo();
+        game.AwaitSpin();
+        Assert.Equal((0.2m, 0), CollectPrize(game));
+
+        Assert.Single(game.Statistics($"lottery_sdk_{prefix}_runout"));
+        Assert.Equal(3, game.Statistics($"lottery_sdk_{prefix}_start").Length);
+        Assert.Equal(
+            ["10003", "10003", "10004", "10003"],
+            game.Statistics($"lottery_sdk_{prefix}_response_lottery").Select(record => record.Tab));
+    }
+
+    [Fact]
+    public void With_no_spins_and_no_video_the_button_is_grey_and_asks_for_nothing()
+    {
+        using var game = service.Open(TestGame.SlotsTab, freePlays: 0);
+        game.Run(() => WindfallAdsManager.Instance.Init("", ""));
+        game.Spin();
+
+        Assert.True(game.IsShowing("Spin/Invalid"));
+        Assert.Equal(0, service.Network.Count(Play));
+    }
+
+    [Theory]
+    [InlineData(TestGame.WheelTab, Play, false)]
+    [InlineData(TestGame.SlotsTab, Play, true)]
+    [InlineData(TestGame.SlotsTab, Claim, false)]
+    [InlineData(TestGame.WheelTab, Claim, true)]
+    public void A_call_that_failed_is_retried_and_the_prize_is_paid_once(string tab, string call, bool reachesService)
+    {
+        using var game = service.Open(tab, freePlays: 5);
+        service.Network.Set(call, reachesService ? Fault.AnswerLost : Fault.Down);
+        game.Spin();
+        if (call == Claim)
+            game.Answer(CollectButton);
+        game.Answer(Retry);
+        service.Network.Set(call, Fault.None);
+        game.Answer(Retry);
+        if (call == Play)
+            game.Answer(CollectButton);
+
+        AssertAtRest(game);
+        Assert.Equal("4", game.Text("SpinsLeft"));
+        Assert.Equal((0, 1000), game.TrueBalances());
+    }
+
+    [Fact]
+    public void A_slow_answer_keeps_the_button_covered_until_it_comes()
+    {
+        using var game = service.Open(TestGame.WheelTab);
+        service.Network.Set(Play, Fault.Slow);
+        game.AwaitsNetwork = false;
+        game.Click("Tabs/Spin");
+        game.Wait(1);
+        Assert.False(game.CanClick(game.Find("Tabs/Spin")));
+
+        service.Network.Gate.SetResult();
+        game.AwaitsNetwork = true;
+        game.AwaitSpin();
+        Assert.Equal((0, 1000), CollectPrize(game));
+    }
+
+    [Fact]
+    public void A_win_that_the_client_still_holds_is_spun_and_paid()
+    {
+        using var game = service.Open(TestGame.SlotsTab);
+        game.Run(() => WindfallManager.Instance.GetLottery("slot", claim: false, null));
+        game.WaitUntil(() => game.Run(() => WindfallManager.Instance.GetLotteryPlayId("slot")) > 0);
+        game.Spin();
+
+        Assert.Equal((0, 1000), CollectPrize(game));
+        Assert.Equal(1, service.Network.Count(Play));
+    }
+
+    [Fact]
+    public void A_refused_claim_cannot_be_retried_into_a_new_play()
+    {
+        using var game = service.Open(TestGame.WheelTab);
+        game.Spin();
+        game.EditService("DELETE FROM plays");
+        game.Answer(CollectButton);
+
+        Assert.False(game.IsShowing(Retry));
+        game.Answer(Cancel);
+        AssertAtRest(game);
+        Assert.Equal((0, 0), game.Balances());
+    }
+
+    [Theory]
+    [InlineData(TestGame.WheelTab, "wheel1x")]
+    [InlineData(TestGame.SlotsTab, "slot")]
+    public void A_win_that_no_table_row_shows_is_dropped_and_frees_the_button(string tab, string activity)
+    {
+        service.Win(Prize.Cash(0.01m));
+        using var game = service.Open(tab);
+        game.Spin();
+
+        Assert.False(game.IsShowing(Retry));
+        game.Answer(Cancel);
+        AssertAtRest(game);
+        Assert.Equal(0, game.Run(() => WindfallManager.Instance.GetLotteryPlayId(activity)));
+    }
+
+    [Fact]
+    public void When_a_lost_answer_used_up_the_last_free_spin_the_game_moves_on_to_videos()
+    {
+        service.Miss();
+        using var game = service.Open(TestGame.SlotsTab, freePlays: 1);
+        game.AwaitVideo();
+        service.Network.Set(Play, Fault.AnswerLost);
+        game.Spin();
+        service.Network.Set(Play, Fault.None);
+        game.Answer(Retry);
+        game.Answer(Cancel);
+
+        Assert.True(game.IsShowing("ForVideo"));
+    }
+
+    static void StartVideo(TestGame game)
+    {
+        game.AwaitVideo();
+        game.Click("Tabs/Spin");
+        game.WaitUntil(() => game.IsShowing("AdBreak"));
+    }
+
+    static void AssertAtRest(TestGame game)
+    {
+        game.Step();
+        Assert.True(game.CanClick(game.Find("Tabs/Spin")));
+        Assert.False(game.IsShowing("Spin/Down"));
+    }
+}

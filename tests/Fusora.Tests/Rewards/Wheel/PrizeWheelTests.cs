@@ -1,0 +1,103 @@
+using Fusora.Lab.Driver;
+using Fusora.Rewards.Lottery;
+using Fusora.Rewards.Wheel;
+using Fusora.Tests.Rewards.Lottery;
+using static Fusora.Tests.Rewards.Lottery.RiggedService;
+
+namespace Fusora.Tests.Rewards.Wheel;
+
+public sealed class PrizeWheelTests
+{
+    readonly RiggedService service = new();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Every_painted_prize_can_be_won_and_pays_what_the_pointer_shows_times_the_multiplier(int times)
+    {
+        using var game = service.Open(TestGame.WheelTab);
+        game.Run(() => Stage.Find<PrizeWheelController>()!.ForceRewardTimes = times);
+        List<string> won = [];
+        foreach (var prize in StandardPrizes($"wheel{times}x").Where(prize => prize.Weight > 0))
+        {
+            if (times > 1)
+            {
+                service.Miss();
+                game.Spin();
+                Assert.Equal(($"x{times}", $"x {times}"), (AtPointer(game), game.Text("RewardTimes/Amount")));
+            }
+            service.Win(prize);
+            game.Spin();
+            won.Add(AtPointer(game));
+            Assert.Equal(Worth(won[^1], times), CollectPrize(game));
+            Assert.False(game.IsShowing("RewardTimes"));
+        }
+
+        Assert.Equal(game.FindAll("Disc/Prize/Amount").Select(TextOf).Order(), won.Order());
+        Assert.Equal($"{99 - won.Count}", game.Text("SpinsLeft"));
+        Assert.Equal(StandardPrizes("wheel1x"), StandardPrizes("wheel1x_ad"));
+    }
+
+    [Fact]
+    public void The_multiplier_and_the_angle_outlast_the_screen_and_a_miss_uses_the_multiplier_up()
+    {
+        using var game = service.Open(TestGame.WheelTab, freePlays: 5);
+        game.Run(() => Stage.Find<PrizeWheelController>()!.ForceRewardTimes = 5);
+        game.Spin();
+        game.Run(() => Stage.Find<PrizeWheelController>()!.ForceRewardTimes = 0);
+        game.Click("Head/back");
+        game.OpenCashGame(TestGame.WheelTab);
+        Assert.Equal(("x5", "x 5"), (AtPointer(game), game.Text("RewardTimes/Amount")));
+
+        game.Spin();
+        Assert.Equal(("", "4"), (AtPointer(game), game.Text("SpinsLeft")));
+        Assert.False(game.IsShowing("RewardTimes") || game.IsShowing("RewardPanel"));
+    }
+
+    [Fact]
+    public void Lost_plays_are_spread_by_the_tables_shares_and_cash_takes_the_largest_prize_it_reaches()
+    {
+        using var game = TestGame.Bare();
+        game.Run(() =>
+        {
+            var tables = PrizeWheelTables.Load();
+            Assert.Equal([(11, 35), (18, 15), (6, 10), (9, 20), (12, 20)], Shares(isMultiplied: false));
+            Assert.Equal([(9, 50), (12, 50)], Shares(isMultiplied: true));
+            Assert.Equal([1, 0.2f, null], new[] { 0.999995f, 0.99f, 0.04f }.Select(won => tables.FindCash(won)?.Cash));
+
+            IEnumerable<(int, int)> Shares(bool isMultiplied) => Enumerable.Range(1, 100)
+                .CountBy(roll => tables.FindMiss(roll, isMultiplied)).Select(slot => (slot.Key, slot.Value));
+        });
+    }
+
+    [Theory]
+    [InlineData(0, "Case1", "3")]
+    [InlineData(1, "Case2_ResultID", "77")]
+    [InlineData(1, "cash", "much")]
+    [InlineData(2, "ResultID", "77")]
+    [InlineData(2, "AngleMid", null)]
+    public void Tables_with_an_unknown_slot_or_a_bad_value_are_refused(int sheet, string key, string? value)
+    {
+        using var game = TestGame.Bare();
+        game.Run(() =>
+        {
+            string[] names = [PrizeWheelTables.MissSheet, PrizeWheelTables.PrizeSheet, PrizeWheelTables.SlotSheet];
+            var rows = names.Select(SheetRow.Load).ToArray();
+            rows[sheet][0].Values![key] = value;
+            Assert.Throws<StartupException>(() => new PrizeWheelTables(rows[0], rows[1], rows[2]));
+        });
+    }
+
+    static string TextOf(SceneObject label) => label.Require<Label>().Text;
+
+    /// <summary>The text of the slot whose middle is within a degree or so of the pointer.</summary>
+    static string AtPointer(TestGame game)
+    {
+        var disc = game.Find("Disc");
+        var slot = disc.Children.Single(segment =>
+            Math.Abs(Math.IEEERemainder(disc.LocalRotation + segment.LocalRotation, 360)) < 1.5);
+        return game.Labels.SingleOrDefault(label => label.Object.IsWithin(slot))?.Text ?? "";
+    }
+}
