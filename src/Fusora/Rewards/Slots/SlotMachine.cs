@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Fusora.Rewards.Slots;
 
-/// <summary>Three reels behind a window, its own object. They start one after the other and stop in that order.</summary>
+/// <summary>Three reels behind a window. They start one after the other, and stop in that order.</summary>
 public sealed class SlotMachine : Component
 {
     public const int Reels = 3;

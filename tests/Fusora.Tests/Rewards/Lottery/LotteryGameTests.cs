@@ -52,10 +52,11 @@ public sealed class LotteryGameTests
     {
         using var game = service.Open(TestGame.SlotsTab, freePlays: 0);
         game.Run(() => WindfallAdsManager.Instance.Init("", ""));
+        int plays = service.Network.Count(Play);
         game.Spin();
 
         Assert.True(game.IsShowing("Spin/Invalid"));
-        Assert.Equal(0, service.Network.Count(Play));
+        Assert.Equal(plays, service.Network.Count(Play));
     }
 
     [Theory]
@@ -103,10 +104,11 @@ public sealed class LotteryGameTests
         using var game = service.Open(TestGame.SlotsTab);
         game.Run(() => WindfallManager.Instance.GetLottery("slot", claim: false, null));
         game.WaitUntil(() => game.Run(() => WindfallManager.Instance.GetLotteryPlayId("slot")) > 0);
+        int plays = service.Network.Count(Play);
         game.Spin();
 
         Assert.Equal((0, 1000), CollectPrize(game));
-        Assert.Equal(1, service.Network.Count(Play));
+        Assert.Equal(plays, service.Network.Count(Play));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class SlotMachineTests
             return game.Text("SpinsLeft") == "4";
         });
 
-        Assert.Equal(["1", "2", "3"], game.Sounds.Where(sound => sound.Contains("slot_stop")).Select(stop => stop[^1..]));
+        Assert.Equal("123", game.Sounds.Where(sound => sound.Contains("slot_stop")).Select(stop => stop[^1]));
         Assert.False(game.IsShowing("RewardPanel"));
         string shown = Pictures(OnPayLine(game));
         game.Click(TestGame.WheelTab);
