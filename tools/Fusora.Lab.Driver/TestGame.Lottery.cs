@@ -13,7 +13,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Presses the spin button, and plays on until the spin has ended or a dialog has interrupted it.</summary>
+    /// <summary>Presses the spin button, and plays on until the spin has ended or failed.</summary>
     public void Spin()
     {
         Click("Tabs/Spin");

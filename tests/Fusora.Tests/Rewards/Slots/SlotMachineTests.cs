@@ -41,7 +41,8 @@ public sealed class SlotMachineTests
             return game.Text("SpinsLeft") == "4";
         });
 
-        Assert.Equal("123", game.Sounds.Where(sound => sound.Contains("slot_stop")).Select(stop => stop[^1]));
+        var stops = game.Sounds.Where(sound => sound.Contains("slot_stop"));
+        Assert.Equal("123", string.Concat(stops.Select(stop => stop[^1])));
         Assert.False(game.IsShowing("RewardPanel"));
         string shown = Pictures(OnPayLine(game));
         game.Click(TestGame.WheelTab);
