@@ -51,8 +51,13 @@ sealed class HudShots : IShots
             Options = new() { Services = LaunchOptions.NoServices, Campaign = true, CashRewards = true },
         };
         using var game = album.Start(
-            save => save.Coins(2847, unit: 2).Set(PlayerData.KeyLevel, 18).Set(PlayerData.KeyExp, 420)
-                .Set(PlayerData.KeyLevelUnlocked, 19).Set(PlayerData.KeyDiamonds, 1280),
+            save =>
+            {
+                save.Coins(2847, unit: 2).Set(PlayerData.KeyLevel, 18).Set(PlayerData.KeyExp, 420)
+                    .Set(PlayerData.KeyLevelUnlocked, 19).Set(PlayerData.KeyDiamonds, 1280);
+                for (int i = 0; i < 13; i++)
+                    save.Car(i % 4, i / 4, level: 19 - i * 3 / 4);
+            },
             campaign);
         game.Run(() =>
         {

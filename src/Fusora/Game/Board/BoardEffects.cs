@@ -12,13 +12,14 @@ static class BoardEffects
 {
     const int ItemStock = 16;
     const int EffectStock = 3;
+    const int AmountStock = 6;
     const float EffectLifetime = 0.9f;
 
     public static PoolRegister Pools() => new PoolRegister(
         new(PoolId.BaseItemGrid, BoardLayout.ParkedCar, ItemStock),
         new(PoolId.BaseItemMoving, TrackLayout.DrivingCar, ItemStock),
         new(PoolId.BaseItemBox, BoxLayout.Build, ItemStock),
-        new(PoolId.FxRaiseGold, FloatingAmount, EffectStock),
+        new(PoolId.FxRaiseGold, FloatingAmount, AmountStock),
         new(PoolId.FxStarExp, ExpStar, EffectStock),
         Effect(PoolId.FxMerge, () =>
         [
@@ -58,10 +59,10 @@ static class BoardEffects
     static PoolRegister.PoolData Effect(PoolId id, Func<ISceneNode[]> parts) =>
         new(id, () => new PoolComponent(id, EffectLifetime).Named(id.ToString()).With(parts()), EffectStock);
 
-    // Above the HUD, because a sale pays over the dock.
+    // Above the HUD, because a sale pays over the dock; set to the right, so that a lap's pay keeps off the slots.
     static ISceneNode FloatingAmount()
     {
-        var amount = Kit.Outlined(50).Tinted(Theme.Lemon);
+        var amount = Kit.Outlined(46).Within(180).Tinted(Theme.Lemon).At(54, 0);
         return new FXCoin(amount, PoolId.FxRaiseGold).Named("Floating amount")
             .With(amount.And(new Canvas(DrawOrder.AboveHud + 1)));
     }

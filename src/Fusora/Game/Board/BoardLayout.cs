@@ -19,7 +19,7 @@ static class BoardLayout
             .With(Kit.Outlined(42).Within(330).Says(() => ApplicationLanguage.Text_label_sell).At(0, -46));
         var finish = Picture("board/finish_line", DrawOrder.Scenery)
             .Named("Finish line").Placed(TrackLayout.FinishLine);
-        var pile = Picture("icons/coin_pile", DrawOrder.Slots, zoom: 0.62f).Placed(Screen.PictureToWorld(1110, 1330));
+        var pile = Picture("icons/coin_pile", DrawOrder.Slots, zoom: 0.85f).Placed(Screen.PictureToWorld(1088, 598));
         var board = new GameManager
         {
             _MaxColumn = Side,
@@ -37,7 +37,7 @@ static class BoardLayout
             Height_Earth = 1.2f,
             _TransformEndLine = finish.Object,
             _AnimationEndLine = Bounce(finish, 0.22f),
-            _AnimationCoin = Bounce(pile, 0.3f),
+            _AnimationCoin = Bounce(pile, 0.14f),
             _FxExploseGold = BoardEffects.CoinFountain().Placed(TrackLayout.FinishLine),
             transform_delete_house = sellArea,
             animation_delete_house = Beckon(sellArea),
@@ -51,8 +51,7 @@ static class BoardLayout
             board._TransformStartPosition,
             board.videoGrid,
             Kit.Layer("Counter", DrawOrder.Slots,
-                board._TextBaseActive.At(Anchor.Top, 0, -724),
-                board.arrowsParent.At(Anchor.Top, 0, -774)),
+                Kit.Row(14, board._TextBaseActive, board.arrowsParent).At(Anchor.Top, 0, -756)),
             Kit.Layer("Sell layer", DrawOrder.AboveHud - 1, sellArea.At(Anchor.Top, 0, -1900).Hidden()));
     }
 
@@ -93,7 +92,7 @@ static class BoardLayout
 
     static SceneObject Arrow() => Kit.Group("Arrow",
         new Image("art/board/chevron").Tinted(Theme.Grey),
-        new Image("art/board/chevron").Tinted(Theme.Green)).Sized(32, 40);
+        new Image("art/board/chevron").Tinted(Theme.Green)).Sized(30, 38);
 
     static SpriteRenderer Picture(string picture, int order, float zoom = 1) =>
         new("art/" + picture) { SortingOrder = order, Zoom = zoom };

@@ -1,15 +1,11 @@
-using Fusora.Core.Money;
 using Fusora.Core.Pools;
-using Fusora.Game.Events;
+using Fusora.Features.Rewards;
 using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Effects;
 using Fusora.Screens.Hud;
-using Fusora.Screens.Sound;
 using static Fusora.Game.Config.PoolEnums;
-using static Fusora.Game.Events.ActionEnums;
-using static Fusora.Screens.Sound.AudioEnums;
 
 namespace Fusora.Game.Board;
 
@@ -24,6 +20,8 @@ public sealed partial class GameManager
 
     /// <summary>The animations whose ends hand the player something.</summary>
     readonly List<Tween> underWay = [];
+
+    FXCoin? latestAmount;
 
     /// <summary>The coin pile beside the track.</summary>
     public required Animator _AnimationCoin { get; init; }
@@ -42,22 +40,31 @@ public sealed partial class GameManager
             var counter = UIGameManager.Instance.GetPositionHubCoins();
             actions.InstanceFxCoins(position, counter, profit_earn, profit_unit_earn);
             actions.FxDisplayGold(position, $"+{amount}");
-            return;
         }
-
-        Credit(profit_earn, profit_unit_earn);
-        this.PlayAudioSound(SoundId.GoldCollect);
+        else
+        {
+            CoinHelper.Instance.GetCoins(profit_earn, profit_unit_earn);
+        }
     }
 
     /// <summary>Pays coins at once, and floats the amount up from a point.</summary>
     public void FxDisplayEarnCoin(double profit_earn, int profit_unit_earn, Vector2 position)
     {
         FxDisplayGold(position, ApplicationManager.Instance.AppendFromCashUnit(profit_earn, profit_unit_earn));
-        Credit(profit_earn, profit_unit_earn);
+        ApplicationManager.Instance.AddGold(profit_earn, profit_unit_earn);
+        PlayerData.SaveCoins();
     }
 
-    public void FxDisplayGold(Vector2 position, string value) =>
-        PoolExtension.GetPool(PoolId.FxRaiseGold)?.Require<FXCoin>().Enable(position, value);
+    /// <summary>Floats an amount up from a point. Those of cars that finish together form a column.</summary>
+    public void FxDisplayGold(Vector2 position, string value)
+    {
+        if (PoolExtension.GetPool(PoolId.FxRaiseGold)?.Require<FXCoin>() is not { } amount)
+            return;
+
+        amount.Enable(position, value);
+        latestAmount?.MakeWayFor(amount);
+        latestAmount = amount;
+    }
 
     public void FXCoinGet(Vector2 position) => ShowEffect(PoolId.FxCoinGet, position);
 
@@ -131,13 +138,6 @@ public sealed partial class GameManager
 
     internal static void ShowEffect(PoolId id, Vector2 position) =>
         GameActionManager.Instance.InstanceNewEffects(id, position);
-
-    void Credit(double coins, int unit)
-    {
-        Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, coins, unit);
-        PlayerData.SaveCoins();
-        this.PostActionEvent(ActionID.RefreshUICoins);
-    }
 
     void FinishOnQuit(Tween animation)
     {

@@ -118,8 +118,14 @@ public sealed class BoxBehaviour() : NodeComponent(PoolId.BaseItemBox), IPointer
     /// <summary>
     /// Whether the car inside is far enough behind the player's best to offer a video for a better one.
     /// </summary>
-    public bool CheckUpgrade() =>
-        GetLevel() <= PlayerData.LastLevelUnlocked - UpgradeGap && this.IsRewardVideoAvailable();
+    public bool CheckUpgrade()
+    {
+        bool hasVideo = this.IsRewardVideoAvailable();
+        Debug.Log($"_ItemNodeData.Level {GetLevel()} {PlayerData.LastLevelUnlocked}");
+        Debug.Log($"UpgradeCarCount {DailyDataController.Instance.UpgradeCarCount}");
+        Debug.Log($"IsRewardVideoAvailable {hasVideo}");
+        return hasVideo && GetLevel() <= PlayerData.LastLevelUnlocked - UpgradeGap;
+    }
 
     /// <summary>The answer to the upgrade offer: the levels gained, or 0 when it was declined.</summary>
     public void UpgradeLevel(int addLevel)

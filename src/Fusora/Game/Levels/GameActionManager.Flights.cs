@@ -3,6 +3,7 @@ using Fusora.Core.Pools;
 using Fusora.Game.Board;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
+using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
 using static Fusora.Game.Config.PoolEnums;
@@ -70,11 +71,10 @@ public sealed partial class GameActionManager
             flight.Complete();
     }
 
-    void CreditCoins(double value, int unit)
+    static void CreditCoins(double value, int unit)
     {
         GameManager.Instance.ShakeCoins();
-        Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, value, unit);
-        this.PostActionEvent(ActionID.RefreshUICoins);
+        ApplicationManager.Instance.AddGold(value, unit);
     }
 
     void CreditDiamonds(int diamonds)

@@ -32,7 +32,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     /// <summary>The last part of that time, in which a click meant for the board must not close it.</summary>
     bool _isOpening;
 
-    /// <summary>Opens the popup once no dialog or tip is open. A level gained meanwhile gets no popup of its own.</summary>
+    /// <summary>Opens the popup once no dialog or tip is open. A level gained meanwhile gets none of its own.</summary>
     public void Init(int level)
     {
         if (is_animation_level)

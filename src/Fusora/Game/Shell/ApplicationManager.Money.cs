@@ -62,6 +62,11 @@ public sealed partial class ApplicationManager
     /// <summary>The fuel counter's text, kept in the same way.</summary>
     public string GetPlayerCocaText(double value, int unit) => _CocaText = Reuse(_CocaText, WriteMoney(value, unit, 0));
 
+    /// <summary>A place to inspect an amount from a debugger; it writes nothing.</summary>
+    public void DebugToString(double value)
+    {
+    }
+
     static string Reuse(string last, StringFast text) => text.AsSpan().SequenceEqual(last) ? last : text.ToString();
 
     StringFast WriteMoney(double value, int unit, int decimals)

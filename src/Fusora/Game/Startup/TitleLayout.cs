@@ -1,3 +1,4 @@
+using Fusora.Game.Track;
 using Fusora.Scenes;
 using Fusora.Scenes.Widgets;
 using Fusora.UI.Loading;
@@ -8,14 +9,6 @@ namespace Fusora.Game.Startup;
 static class TitleLayout
 {
     const int ShowSeconds = 2;
-
-    // The road's centre line on the background, in pixels from its top left.
-    static readonly Vector2[] Road =
-    [
-        new(1032, 1132), new(1032, 826), new(970, 678), new(822, 616), new(576, 616), new(330, 616), new(182, 678),
-        new(120, 826), new(120, 1132), new(120, 1438), new(182, 1586), new(330, 1648), new(576, 1648), new(822, 1648),
-        new(970, 1586), new(1032, 1438),
-    ];
 
     static readonly int[] Parade = [1, 4, 9, 16, 21, 30];
 
@@ -36,7 +29,7 @@ static class TitleLayout
         var show = new GameInstance(SceneEnums.SceneID.SceneDev, ShowSeconds)
         {
             carObj = car,
-            _PositionPath = [.. Road.Select(point => Screen.PictureToWorld(point.X, point.Y))],
+            _PositionPath = TrackLayout.Waypoints(),
         };
         return new SceneObject("Title", show).With(
             new SpriteRenderer("art/board/background") { SortingOrder = DrawOrder.Scenery },

@@ -5,14 +5,14 @@ namespace Fusora.Game.Track;
 /// <summary>The landscape, the road through it and the cars that drive there.</summary>
 static class TrackLayout
 {
-    const int Waypoints = 28;
+    const int WaypointCount = 28;
 
     /// <summary>The middle of the top straight. Cars go clockwise, and waypoint 0 is the finish line.</summary>
     const int StartWaypoint = 21;
 
     const float CornerRadius = 2.1f;
-    const float CarZoom = 0.88f;
-    const float Tail = -0.62f;
+    const float CarZoom = 1.1f;
+    const float Tail = -0.76f;
 
     // The road's centre line, as painted on the background.
     static readonly Rect Road = Rect.Between(Screen.PictureToWorld(120, 1648), Screen.PictureToWorld(1032, 616));
@@ -21,20 +21,26 @@ static class TrackLayout
 
     public static Vector2 StartLine => new(Road.Center.X, Road.Max.Y);
 
-    public static SceneObject Build()
+    /// <summary>Evenly spaced points on the road, starting at the finish line.</summary>
+    public static Vector2[] Waypoints()
     {
         var road = CentreLine();
+        return [.. Enumerable.Range(0, WaypointCount).Select(i => road.At((float)i / WaypointCount).Point)];
+    }
+
+    public static SceneObject Build()
+    {
         var track = new GameMovingManager
         {
             _EndLine = new SceneObject("Finish").Placed(FinishLine),
-            _PointContainer = new SceneObject("Waypoints").With(Enumerable.Range(1, Waypoints - 1)
-                .Select(i => new SceneObject($"Waypoint {i}").Placed(road.At((float)i / Waypoints).Point))),
+            _PointContainer = new SceneObject("Waypoints").With(
+                Waypoints().Skip(1).Select(point => new SceneObject("Waypoint").Placed(point))),
             _StartIndexPoint = StartWaypoint,
             transform_earth = new SceneObject("Road"),
-            transform_planet = Scenery("board/sun", 150, 215, zoom: 0.7f).Object,
-            transform_moon = Scenery("ui/rays", 150, 215, zoom: 0.5f).Tinted(Theme.White.WithAlpha(0.3f)).Object,
+            transform_planet = Rays(zoom: 0.7f),
+            transform_moon = Rays(zoom: 0.9f),
         };
-        var sails = Scenery("board/windmill_sails", 62, 562, zoom: 0.6f);
+        var sails = Scenery("board/windmill_sails", 56, 590, zoom: 0.52f);
 
         return new SceneObject("Track", track).With(
             Scenery("board/background", Screen.Width / 2f, Screen.Height / 2f),
@@ -42,7 +48,7 @@ static class TrackLayout
             track.transform_planet,
             DriftingCloud(y: 170, zoom: 0.7f, seconds: 110, head: 0.75f),
             DriftingCloud(y: 350, zoom: 0.9f, seconds: 75, head: 0.3f),
-            Scenery("board/windmill_tower", 62, 600, zoom: 0.6f),
+            Scenery("board/windmill_tower", 56, 623, zoom: 0.52f),
             sails.And(Animator.Looping(9, t => sails.Rotated(-360 * t))),
             track.transform_earth.With(track._EndLine, track._PointContainer));
     }
@@ -78,6 +84,10 @@ static class TrackLayout
             .Named(picture)
             .Placed(Screen.PictureToWorld(x, y));
 
+    /// <summary>The light behind the coin counter.</summary>
+    static SceneObject Rays(float zoom) =>
+        Scenery("ui/rays", 576, 200, zoom).Tinted(Theme.White.WithAlpha(0.3f)).Object;
+
     /// <param name="head">How much of its way across the sky the cloud has behind it at the start.</param>
     static SpriteRenderer DriftingCloud(float y, float zoom, float seconds, float head)
     {
@@ -88,9 +98,7 @@ static class TrackLayout
             cloud.Placed(Screen.PictureToWorld(float.Lerp(-Margin, Screen.Width + Margin, (t + head) % 1), y))));
     }
 
-    /// <summary>
-    /// The road as a dense curve that starts at the finish line, from which even waypoints are taken.
-    /// </summary>
+    /// <summary>The road as a dense curve that starts at the finish line.</summary>
     static CurvedPath CentreLine()
     {
         const int Samples = 360;

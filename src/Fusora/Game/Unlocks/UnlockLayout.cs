@@ -17,7 +17,8 @@ static class UnlockLayout
                 Kit.Row(20,
                     Kit.Badge(view.label_level = Kit.Outlined(48), 92),
                     view._NameItem = Kit.Heading(72).Named("Name").Within(780)),
-                Kit.Figure("speedometer", view._LabelSpeed = Kit.Label(), view._ProcessBarSpeed = Kit.Bar(Theme.Blue, 560)),
+                Kit.Figure("speedometer", view._LabelSpeed = Kit.Label(),
+                    view._ProcessBarSpeed = Kit.Bar(Theme.Blue, 560)),
                 Kit.Figure("coin", view._LabelEarning = Kit.Label(),
                     view._ProcessBarEarning = Kit.Bar(Theme.Gold, 560).With(
                         view.label_earning_coin_value = Kit.Outlined(38).Named("Profit").Within(500))),

@@ -81,7 +81,9 @@ static partial class HudLayout
         [
             cash.Scaled(0.88f).Spot(246, 212).Hidden().Object,
             prizes.Scaled(0.88f).Spot(94, 212).Hidden().Object,
-            new Image("art/board/cloud").Named("Cloud").Sized(190, 95).Spot(190, 268).Bobbing(5, 5).Object,
+            Kit.Group("Sun",
+                new Image("art/board/sun").Sized(182).Spinning(90),
+                new Image("art/board/cloud").Sized(190, 95).At(40, -53).Bobbing(5, 5)).Spot(150, 215),
         ];
         return Kit.Group("RealRewards", hud.productBtns).Stretched();
     }

@@ -226,10 +226,12 @@ public sealed partial class UIGameManager
 
     public void OpenWindfall()
     {
-        if (!AcceptTap(5, "礼品卡按钮"))
+        if (!_IsInteractReady)
             return;
 
+        ReportClick(5, "礼品卡按钮");
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_CLICK);
+        this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
         if (!WindfallHelper.IsWindfallValid() || !GameManager.Instance.NetworkEnable())
         {
             Shell.AlertNetworkError();

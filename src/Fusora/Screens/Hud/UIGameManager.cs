@@ -3,6 +3,7 @@ using Fusora.Core.Frames;
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
 using Fusora.Features.Missions;
+using Fusora.Game.Board;
 using Fusora.Game.Config;
 using Fusora.Game.Earnings;
 using Fusora.Game.Events;
@@ -55,7 +56,8 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
 
     public void UpdateTextExp(bool anim)
     {
-        int needed = Contains.ExpNeedReach;
+        // The top level has a threshold like any other, but no experience is gained there.
+        int needed = PlayerData.Level == GameConfig._MaxLevel ? 0 : Contains.ExpNeedReach;
         float fill = needed <= 0 ? 1 : Mathf.Clamp01((float)PlayerData.Exp / needed);
         _TextExp.Text = needed <= 0 ? "MAX" : $"{PlayerData.Exp}/{needed}";
         _LevelProcess.CompleteTweens();
@@ -95,6 +97,7 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
         TimeManager.InstanceAwake()?.UnregisterTimeUpdate(OnUpdateTime);
         foreach (var (id, handler) in _subscriptions)
             this.RemoveActionEvent(id, handler);
+        GameManager.Instance?.UnRegisterAction();
         base.OnDestroyed();
     }
 

@@ -1,5 +1,6 @@
 using Fusora.Core.Singletons;
 using Fusora.Game.Shell;
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 using Fusora.Screens.Tutorial;
 
@@ -56,6 +57,7 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
 
         IsRatePending = true;
         StartRoutine(OpenRate(wait));
+        _UiMessageManager.SetRate(ApplicationLanguage.Text_description_rate_me);
     }
 
     public void DisableMessageHud() => _UiMessageManager.CloseMessage();
@@ -67,6 +69,12 @@ public sealed class MessageManager(UIMessageManager _UiMessageManager) : Singlet
     public void DoCompletedForceMessage() => RunOnce(ref _OnCompletedForceMessage);
 
     public void DoCloseForceMessage() => RunOnce(ref OnCloseForceMessage);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _UiMessageManager.Init();
+    }
 
     IEnumerator OpenRate(bool wait)
     {

@@ -17,6 +17,11 @@ public sealed partial class UIMessageManager
 
     public bool IsRateOpen => transform_rate_hud.Active;
 
+    /// <summary>Ignores the text: the panel's own captions follow the language.</summary>
+    public void SetRate(string text)
+    {
+    }
+
     public void EnableRateHud()
     {
         transform_rate_hud.Active = true;

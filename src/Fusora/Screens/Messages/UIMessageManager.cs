@@ -17,6 +17,11 @@ public sealed partial class UIMessageManager : Component
     public Label? _ForceText;
     public SceneObject? transform_close_update;
 
+    /// <summary>There is nothing to prepare: the layout builds every panel hidden.</summary>
+    public void Init()
+    {
+    }
+
     public void EnableMessageHud() => PopIn(_TransformMessageHud);
 
     public void EnableNoticeHud() => PopIn(_TransformNoticeHud);

@@ -127,6 +127,34 @@ public class DragTests
         game.AssertConsistent();
     }
 
+    [Fact]
+    public void Auto_merge_leaves_the_cars_of_a_merge_by_hand_alone()
+    {
+        using var game = BoardPlay.Start(save => save.Car(0, 0, 3).Car(1, 0, 3).Car(2, 0, 3));
+
+        game.DragSlot((0, 0), (1, 0));
+        game.Run(() => GameManager.Instance.StartAutoMerge());
+        game.Wait(1.5);
+
+        Assert.Equal([3, 4], game.Cars);
+        game.AssertConsistent();
+    }
+
+    [Fact]
+    public void A_car_that_auto_merge_is_raising_takes_no_drop()
+    {
+        using var game = BoardPlay.Start(save => save.Car(0, 0, 3).Car(1, 0, 3).Car(2, 0, 3));
+        game.Press(game.Slot(2, 0));
+        game.MoveTo(game.Slot(0, 0));
+
+        game.Run(() => GameManager.Instance.StartAutoMerge());
+        game.Release(game.Slot(0, 0));
+        game.Wait(1.5);
+
+        Assert.Equal((4, 3), (game.CarAt(0, 0), game.CarAt(2, 0)));
+        game.AssertConsistent();
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

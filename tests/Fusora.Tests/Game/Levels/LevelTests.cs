@@ -33,6 +33,7 @@ public sealed class LevelTests
             Actions.SetExp(1_000_000);
             Assert.Equal((GameConfig._MaxLevel, 0), (PlayerData.Level, PlayerData.Exp));
         });
+        Assert.Equal("MAX", game.Text("Hud/Exp"));
     }
 
     [Fact]

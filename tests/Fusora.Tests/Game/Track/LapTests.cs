@@ -5,6 +5,7 @@ using Fusora.Game.Earnings;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
+using Fusora.Tests.Features.Boosts;
 using Fusora.Tests.Game.Board;
 using static Fusora.Game.Events.ActionEnums;
 
@@ -31,6 +32,23 @@ public class LapTests
         game.Wait(2 * lapTime);
 
         Assert.Equal(2 * lapTime * profit * factor * factor, game.Coins() - before, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(600)]
+    public void A_rocket_left_running_speeds_the_cars_up_after_a_restart_alone_or_beside_a_speed_up(int speedUp)
+    {
+        using var game = BoardPlay.Start(save => save.Coins(0).Car(0, 0, 1)
+            .Set(PlayerData.KeyTimeTotalRocket, 600).Set(PlayerData.KeyTimeForRocket, BoostPlay.TimeAt(0))
+            .Set(PlayerData.KeyTimeTotalSpeedUp, speedUp).Set(PlayerData.KeyTimeForSpeedUp, BoostPlay.TimeAt(0)));
+        float lapTime = game.Run(() => GameManager.Instance.GetItemNode(1).PerCircleTime);
+        game.Wait(1);
+        double before = game.Coins();
+
+        game.Wait(lapTime);
+
+        Assert.Equal(4 * lapTime * BoostPlay.BaseProfit, game.Coins() - before, tolerance: 1);
     }
 
     [Fact]

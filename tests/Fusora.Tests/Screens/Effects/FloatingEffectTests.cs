@@ -23,6 +23,21 @@ public class FloatingEffectTests
     }
 
     [Fact]
+    public void Amounts_shown_together_in_one_place_stand_above_each_other()
+    {
+        using var game = TestGame.Start(_ => { });
+        string[] amounts = ["third", "second", "first"];
+        foreach (string amount in amounts.Reverse())
+            game.Run(() => GameManager.Instance.FxDisplayGold(Vector2.Zero, amount));
+        game.Wait(0.25);
+
+        var heights = amounts.Select(text => game.Labels.Single(label => label.Text == text))
+            .Select(label => label.Object.Position.Y).ToArray();
+        Assert.InRange(heights[1] - heights[0], 0.45, 0.6);
+        Assert.InRange(heights[2] - heights[1], 0.45, 0.6);
+    }
+
+    [Fact]
     public void A_flier_turns_round_at_each_end_and_keeps_to_its_band()
     {
         using var game = TestGame.Bare();

@@ -57,6 +57,7 @@ public sealed class MessageTests
         game.Click($"Rate/Star{stars}");
         game.Click("Rate/Accept");
         Assert.Equal(links, game.Host.OpenedLinks.Count);
+        Assert.Equal([($"{stars}", "", "")], game.Statistics("fusora_rate_star"));
         Assert.True(game.Run(() => PlayerData.IsOpenRate && GameManager.Instance.CanTouch()));
 
         game.Run(() => LevelPlayerManager.Instance.Init(6));
