@@ -6,7 +6,7 @@ using Fusora.Screens.Tutorial;
 
 namespace Fusora.Lab.Gallery;
 
-/// <summary>The steps of the tutorial, its extra tips, the scripted tutorial, the guides and the developer panel.</summary>
+/// <summary>Both tutorials, the guides and the developer panel.</summary>
 sealed class TutorialShots : IShots
 {
     const string Hole = "Tutorial/Content";

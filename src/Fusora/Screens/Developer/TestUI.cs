@@ -111,7 +111,7 @@ public sealed class TestUI : Component
         ShowSelf();
     }
 
-    /// <summary>Sets the puzzle pieces of the product in the task field or, if that is empty, of every product.</summary>
+    /// <summary>Sets the puzzle pieces of the product in the task field or, if that is empty, of all.</summary>
     public void TestProductUse() => Apply(timerField, 0, int.MaxValue, pieces =>
     {
         foreach (int product in ProductId.Puzzles)

@@ -11,7 +11,7 @@ public sealed class PointerHand : Component
     const int Taps = 4;
     const float FadeShare = 0.05f;
 
-    /// <summary>Beyond these world coordinates the hand would leave the screen, so it comes from the other side.</summary>
+    /// <summary>Beyond these the hand would leave the screen, so it comes from the other side.</summary>
     const float RightEdge = 2.8f, BottomEdge = -7;
 
     /// <summary>How far from a control's centre it points, so that the control's face stays in view.</summary>
@@ -58,7 +58,9 @@ public sealed class PointerHand : Component
     /// <summary>The pose of one tap, from 0 to 1.</summary>
     public void Tap(float t)
     {
-        Press(Ease.InQuad.Apply(Mathf.InverseLerp(0.1f, 0.35f, t)) - Ease.OutQuad.Apply(Mathf.InverseLerp(0.5f, 0.9f, t)));
+        float down = Ease.InQuad.Apply(Mathf.InverseLerp(0.1f, 0.35f, t));
+        float up = Ease.OutQuad.Apply(Mathf.InverseLerp(0.5f, 0.9f, t));
+        Press(down - up);
         Ripple(Mathf.InverseLerp(0.35f, 0.9f, t));
     }
 

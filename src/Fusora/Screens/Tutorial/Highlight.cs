@@ -2,7 +2,7 @@ using Fusora.Screens.Guides;
 
 namespace Fusora.Screens.Tutorial;
 
-/// <summary>A hole in the dimmed screen that closes in on a control and stays on it, with a hand and a caption.</summary>
+/// <summary>A hole in the dimmed screen that stays on a control, with a hand and a caption.</summary>
 public sealed class Highlight : Component
 {
     const float Margin = 22;
@@ -28,15 +28,21 @@ public sealed class Highlight : Component
     /// <summary>Left out when the hand has a gesture of its own.</summary>
     public PointerHand? Hand;
 
-    /// <summary>The world rectangle to leave bright. It is asked each frame, as a dialog may still be popping in.</summary>
+    /// <summary>The world rectangle to leave bright; asked each frame, as a dialog may be popping in.</summary>
     public Func<Rect>? Area { get; init; }
 
     /// <summary>What the hand points at; unset, the hole itself.</summary>
     public Func<ISceneNode>? Control { get; init; }
 
-    /// <summary>Answers a click beside the hole.</summary>
-    public void Nudge()
+    /// <summary>Answers a click beside the hole. If the control is gone, any click must let the player out.</summary>
+    public void Miss()
     {
+        if (Control?.Invoke() is { Object.ActiveInHierarchy: false })
+        {
+            Object.GetInParents<GuideMask>()!.HideMask();
+            return;
+        }
+
         Bubble.CompleteTweens();
         Bubble.PunchScale(0.1f, 0.35f);
         CloseIn(IrisReach / 5);

@@ -88,7 +88,7 @@ static class TutorialLayout
             Hand = new PointerHand(),
         };
         highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
-        return Assemble(highlight, new Button(mask.HideMask), highlight.Nudge, caption).With(highlight.Hand);
+        return Assemble(highlight, new Button(mask.HideMask), highlight.Miss, caption).With(highlight.Hand);
     }
 
     static Highlight StarterCars(GuideMask mask)
@@ -113,7 +113,8 @@ static class TutorialLayout
         highlight.Shade = Kit.Group("Shade",
             Outline(Theme.Backdrop, ShadeWidth, ShadeWidth), halo, Outline(Theme.Gold, 10, 8)).Stretched();
         highlight.Content = hole.Named("Content").Sized(FreeHole).With(highlight.Shade).Object;
-        highlight.Bubble = Bubble(Kit.Heading(50).Says(caption).Wrapped(760), out highlight.Tail).And(new PopIn()).Object;
+        var text = Kit.Heading(50).Says(caption).Wrapped(760);
+        highlight.Bubble = Bubble(text, out highlight.Tail).And(new PopIn()).Object;
         return highlight.Named("Highlight").Stretched().Hidden()
             .With(new Button(onMiss).Named("Outside").Stretched(), highlight.Content, highlight.Bubble);
     }

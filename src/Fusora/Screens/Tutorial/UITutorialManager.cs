@@ -38,7 +38,7 @@ public sealed class UITutorialManager : Singleton<UITutorialManager>, IDialog
     /// <summary>By the numbers in <see cref="Highlights"/>.</summary>
     public Highlight[] _HighlightMask = [];
 
-    /// <summary>Swallows clicks for a moment, so that the second of a double click does not close an unread tip.</summary>
+    /// <summary>Swallows clicks for a moment, so that a double click does not close an unread tip.</summary>
     public Animator _Shield = null!;
 
     public bool IsShowing => _TransformHub.Active;

@@ -50,10 +50,30 @@ public sealed class ScriptedTutorialTests
     [InlineData(999, 0, 1000, 0)]
     [InlineData(5000, 0, 5000, 0)]
     [InlineData(500, 2, 500, 2)]
-    public void It_tops_a_small_balance_up_and_never_cuts_a_larger_one(double coins, int unit, double after, int unitAfter)
+    public void A_small_balance_is_topped_up_and_a_larger_never_cut(double coins, int unit, double after, int unitAfter)
     {
         using var game = TestGame.Start(save => save.Set(Record, 0).Coins(coins, unit));
         Assert.Equal((after, unitAfter), game.Run(() => (PlayerData.Coins, PlayerData.CoinUnit)));
+    }
+
+    [Fact]
+    public void When_asked_to_it_demonstrates_to_an_idle_player_only()
+    {
+        using var game = TestGame.Start(save => save.Car(0, 0, 1).Car(2, 0, 1));
+        game.FrameSeconds = 0.1;
+        game.Run(() =>
+        {
+            TutorialManager.Instance.Object.DestroyNow();
+            Stage.Add(ScriptedTutorialLayout.Build()).IsAutoTutorials = true;
+        });
+        for (int tap = 0; tap < 8; tap++)
+        {
+            game.Wait(15);
+            Assert.False(game.IsShowing(Hand));
+            game.Click(Screen.PictureToWorld(576, 1700));
+        }
+
+        game.WaitUntil(() => game.IsShowing(Hand), seconds: 200);
     }
 
     [Fact]

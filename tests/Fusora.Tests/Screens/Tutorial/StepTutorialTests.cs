@@ -107,6 +107,21 @@ public sealed class StepTutorialTests
     }
 
     [Fact]
+    public void A_highlight_whose_control_is_gone_closes_at_any_click()
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 3));
+        game.Click("Features/Missions");
+        game.Click("Rows/Claim");
+        game.Wait(2);
+        game.Click("Close");
+
+        game.Run(() => PlayerData._TutorialStep = TutorialSteps.ClaimMission);
+        game.Click("Features/Missions");
+        game.Click("Tutorial/Outside");
+        Assert.False(game.IsShowing("Tutorial"));
+    }
+
+    [Fact]
     public void A_level_up_waits_for_a_tip_and_holds_the_next_step_back()
     {
         using var game = TestGame.Start(save => save.TutorialStep(TutorialSteps.Enjoy));

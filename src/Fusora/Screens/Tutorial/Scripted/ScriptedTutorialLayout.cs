@@ -23,7 +23,8 @@ static class ScriptedTutorialLayout
 
         var mask = new CanvasGroup();
         view._PanelMaskMessage = mask;
-        view._TransformCars = TutorialLayout.Speaker(out view._TextMessageDisplay, out var car, out view._TransformMessagePanel);
+        view._TransformCars =
+            TutorialLayout.Speaker(out view._TextMessageDisplay, out var car, out view._TransformMessagePanel);
         car.Sprite = EconomyTables.Instance.ParkedCarIcons.GetIcon(SpeakerLevel);
         view._TransformBoardMessage =
             Kit.Group("Message", Kit.Backdrop().And(mask), view._TransformCars).Stretched().Hidden();

@@ -59,7 +59,8 @@ public sealed partial class TutorialManager
         // The board is still starting, and may yet open a dialog or a tip.
         yield return Wait.Frame;
         yield return Say(
-            Text_description_welcome_racer, Text_description_racing, Text_description_racing_II, Text_description_go_go);
+            Text_description_welcome_racer, Text_description_racing,
+            Text_description_racing_II, Text_description_go_go);
         yield return ShowNewBoxes();
         yield return Say(Text_description_tutorial_merge);
         yield return ShowMerge();

@@ -12,8 +12,8 @@ using static Fusora.Screens.Tutorial.TutorialEnums;
 namespace Fusora.Screens.Tutorial.Scripted;
 
 /// <summary>
-/// The scripted tutorial: a talking car, and a hand that demonstrates actions on the board. It runs only for a save that
-/// says it was not completed. This file holds the hand and the message board.
+/// The scripted tutorial: a talking car, and a hand that demonstrates actions on the board. It runs only for a
+/// save that says it was not completed. This file holds the hand and the message board.
 /// </summary>
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
