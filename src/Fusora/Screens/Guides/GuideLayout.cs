@@ -9,7 +9,7 @@ static class GuideLayout
     public static SceneObject Build()
     {
         // The actions that hide a guide name it by its place here.
-        PointGuideItem?[] guides =
+        PointGuideItem[] guides =
         [
             Tapping(new BalloonGuideItem()),
             Tapping(new ProductGuideItem()),
@@ -22,7 +22,7 @@ static class GuideLayout
         PointGuideItem[] tips =
             [Tapping(new SpeedUpTipItem()), Tapping(new ShopTipItem()), Tapping(new AutoMergeTipItem())];
 
-        return Kit.Layer("Guides", DrawOrder.Guides, [.. guides.OfType<PointGuideItem>(), .. tips])
+        return Kit.Layer("Guides", DrawOrder.Guides, [.. guides, .. tips])
             .And(new PointGuideManager(guides)).And(new PointTipManager(tips));
     }
 

@@ -4,7 +4,7 @@ using Fusora.Game.Player;
 namespace Fusora.Screens.Guides;
 
 /// <summary>Shows the first guide of its list that applies, and then keeps quiet for a while.</summary>
-public sealed class PointGuideManager(PointGuideItem?[] _Items) : Component
+public sealed class PointGuideManager(PointGuideItem[] _Items) : Component
 {
     /// <summary>Guides and tips begin where the tutorial has left off.</summary>
     public const int FromLevel = 6;
@@ -21,7 +21,7 @@ public sealed class PointGuideManager(PointGuideItem?[] _Items) : Component
     {
         for (int i = 0; i < _Items.Length && CanGuide(); i++)
         {
-            if (_Items[i]?.CanShowGuide(i + 1) != true)
+            if (!_Items[i].CanShowGuide(i + 1))
                 continue;
 
             _StartGuide = false;
