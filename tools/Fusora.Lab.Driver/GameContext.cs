@@ -8,7 +8,8 @@ namespace Fusora.Lab.Driver;
 /// A fresh copy of the game's assembly, and so of all its static state. Assemblies built on the game, such as the
 /// tests, are copied with it; the engine and this driver are shared.
 /// </summary>
-sealed class GameContext() : AssemblyLoadContext("Fusora", isCollectible: true)
+/// <param name="copies">False copies nothing, and every call goes to the game that the process has loaded.</param>
+sealed class GameContext(bool copies) : AssemblyLoadContext("Fusora", isCollectible: true)
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -40,7 +41,8 @@ sealed class GameContext() : AssemblyLoadContext("Fusora", isCollectible: true)
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name!.StartsWith(GameName, StringComparison.Ordinal) && Default.LoadFromAssemblyName(name) is var original && IsCopied(original)
+        copies && name.Name!.StartsWith(GameName, StringComparison.Ordinal)
+        && Default.LoadFromAssemblyName(name) is var original && IsCopied(original)
             ? LoadFromAssemblyPath(original.Location)
             : null;
 

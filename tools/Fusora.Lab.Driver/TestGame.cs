@@ -31,6 +31,10 @@ public sealed partial class TestGame : IDisposable
         Open();
     }
 
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public FakeHost Host { get; }
 
     public GameRuntime Runtime => runtime ?? throw new InvalidOperationException("The game is closed.");
@@ -70,7 +74,9 @@ public sealed partial class TestGame : IDisposable
             if (AwaitsNetwork)
                 Runtime.Network.Settle(NetworkPatience);
             Host.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            FrameStarting?.Invoke();
             Runtime.Step(FrameSeconds);
+            FrameEnded?.Invoke();
             ThrowReported();
         }
     }
@@ -143,7 +149,7 @@ public sealed partial class TestGame : IDisposable
     public void Open()
     {
         CultureInfo.CurrentCulture = setup.Culture;
-        context = new GameContext();
+        context = new GameContext(copies: !setup.IsOnlyGame);
         runtime = new GameRuntime(Host);
         // The next start must not replay this one's draws.
         Host.Seed++;

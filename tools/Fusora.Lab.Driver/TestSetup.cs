@@ -29,6 +29,12 @@ public sealed record TestSetup
     /// <summary>The local configuration server's JSON values by name.</summary>
     public Dictionary<string, string> Configurations { get; init; } = [];
 
+    /// <summary>
+    /// Runs the game's code itself and not a copy, so that it is compiled and as fast as in the real program. Its
+    /// static state then stays behind: such a game must be the only one of the process, and cannot restart.
+    /// </summary>
+    public bool IsOnlyGame { get; init; }
+
     /// <summary>With the real back end on loopback, on the game's clock.</summary>
     public TestSetup WithServices() => this with { Options = Options with { Services = LaunchOptions.LocalServices } };
 }

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Fusora.Lab.Gallery;
+using Fusora.Lab.Speed;
 
 var lab = new RootCommand("Drives Fusora without a window.")
 {
     GalleryCommand.Create(),
+    FramesCommand.Create(),
 };
 return lab.Parse(args).Invoke();

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Fusora.Lab.Driver;
+using SkiaSharp;
+
+namespace Fusora.Lab.Speed;
+
+/// <summary>Draws every frame of a headless game on the CPU, at the pace of a window, and times it.</summary>
+sealed class FrameMeter : IDisposable
+{
+    readonly TestGame game;
+    readonly Viewport viewport;
+    readonly Renderer renderer;
+    readonly SKSurface surface;
+    readonly List<FrameCost> costs = [];
+    long startTime;
+    long startBytes;
+
+    public FrameMeter(TestGame game, Viewport viewport)
+    {
+        (this.game, this.viewport) = (game, viewport);
+        renderer = new Renderer(game.Runtime);
+        surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888));
+        game.FrameStarting += StartFrame;
+        game.FrameEnded += EndFrame;
+    }
+
+    /// <summary>The costs of the frames that pass during some play.</summary>
+    public FrameCost[] Measure(Action play)
+    {
+        costs.Clear();
+        play();
+        return [.. costs];
+    }
+
+    /// <summary>
+    /// The milliseconds that Skia alone takes for the current picture: its images, shapes and texts are recorded, and
+    /// only the replay, in which none of our code runs, is timed.
+    /// </summary>
+    public double TimeBareDrawing()
+    {
+        using var recorder = new SKPictureRecorder();
+        renderer.Draw(recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), viewport);
+        using var picture = recorder.EndRecording();
+        long start = Stopwatch.GetTimestamp();
+        picture.Playback(surface.Canvas);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        game.FrameStarting -= StartFrame;
+        game.FrameEnded -= EndFrame;
+        renderer.Dispose();
+        surface.Dispose();
+    }
+
+    void StartFrame()
+    {
+        // Work on other threads must get as much time between two frames as it does in a window.
+        var rest = TimeSpan.FromSeconds(game.FrameSeconds) - Stopwatch.GetElapsedTime(startTime);
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+        startBytes = GC.GetAllocatedBytesForCurrentThread();
+        startTime = Stopwatch.GetTimestamp();
+    }
+
+    void EndFrame()
+    {
+        double logic = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        renderer.Draw(surface.Canvas, viewport);
+        double whole = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        costs.Add(new FrameCost(logic, whole - logic, GC.GetAllocatedBytesForCurrentThread() - startBytes));
+    }
+}
