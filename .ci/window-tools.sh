@@ -6,7 +6,7 @@ if [[ -z ${ON_VIRTUAL_SCREEN:-} ]]; then
 fi
 
 set -euo pipefail
-cd "$(dirname "$0")/.."
+cd "$(dirname "${BASH_SOURCE[0]}")/.."
 work=$(mktemp -d)
 trap 'kill -KILL $(jobs -p) 2>/dev/null || true; wait 2>/dev/null; rm -rf "$work"' EXIT
 export SDL_AUDIO_DRIVER=dummy

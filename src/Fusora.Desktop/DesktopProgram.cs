@@ -43,7 +43,7 @@ public static class DesktopProgram
         clock.Advance();
         runtime.Start(createGame(backend.Launch));
         host.Links.StorePage = BuildSettings.Text("storePage");
-        new FrameLoop(runtime, window, clock, signals).Run();
+        new FrameLoop(runtime, window, clock, signals) { Log = options.Launch.Debug ? new FrameLog() : null }.Run();
         runtime.Quit();
 
         if (runtime.Preferences.WriteError is not { } reason)

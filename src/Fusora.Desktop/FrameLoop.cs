@@ -16,11 +16,14 @@ internal sealed class FrameLoop(GameRuntime game, GameWindow window, LatchedCloc
     readonly FramePacer pacer = new();
     string? writeError;
 
+    public FrameLog? Log { get; init; }
+
     public void Run()
     {
         using var renderer = new Renderer(game);
         while (input.Pump() && !signals.Received && !game.QuitRequested)
         {
+            long start = TimeProvider.System.GetTimestamp();
             bool minimised = window.IsMinimised;
             lifecycle.Step(minimised);
             window.KeepScreenOn(game.KeepScreenOn && !minimised);
@@ -29,6 +32,7 @@ internal sealed class FrameLoop(GameRuntime game, GameWindow window, LatchedCloc
             {
                 renderer.Draw(surface);
                 window.Presenter.Present();
+                Log?.Add(start);
             }
             pacer.WaitForNextFrame(minimised ? MinimisedFrameRate : game.TargetFrameRate);
         }
