@@ -28,6 +28,7 @@ public static class DesktopProgram
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
+        WarmUp.Start(typeof(FusoraGame).Assembly);
         using var backend = new Backend(options.Launch, folder.FullName);
         using var window = new GameWindow(options.Graphics);
         using var audio = AudioDevice.TryOpen();

@@ -9,6 +9,9 @@ internal sealed class DrawList
 {
     readonly List<Entry> entries = [];
 
+    /// <summary>What was collected last.</summary>
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
     public ReadOnlySpan<Entry> Collect(SceneGraph scene)
     {
         entries.Clear();
@@ -82,7 +85,10 @@ internal sealed class DrawList
     }
 
     /// <summary>What an object inherits from those above it.</summary>
-    public record struct State(Matrix3x2 ToWorld, float Alpha, int Order, Clip Clip, bool InPixels, bool TakesPointer);
+    public record struct State(Matrix3x2 ToWorld, float Alpha, int Order, Clip Clip, bool InPixels, bool TakesPointer)
+    {
+        public readonly bool CanBeSeen => Alpha > 0 && !Clip.Bounds.IsEmpty;
+    }
 
     public readonly record struct Entry(Drawable Drawable, int Order, int Sequence, State State);
 }

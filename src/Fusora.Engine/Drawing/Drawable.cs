@@ -20,6 +20,14 @@ public abstract class Drawable : Component, IFadable
 
     private protected bool HasGreyMaterial => Material?.Shader == Shader.GreyScale;
 
-    /// <summary>Paints in virtual pixels around the object's origin, y up.</summary>
+    /// <summary>Brings up to date, on the main thread, whatever <see cref="Draw"/> needs.</summary>
+    protected internal virtual void PrepareToDraw()
+    {
+    }
+
+    /// <summary>
+    /// Paints in virtual pixels around the object's origin, y up. It must change nothing: several threads may be in
+    /// it at once, each for its own band of the picture.
+    /// </summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -35,7 +35,7 @@ public sealed class GlDevice : IDisposable
         var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits, framebuffer);
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) is { } surface
-            ? new DrawSurface(surface, width, height)
+            ? new DrawSurface([surface], width, height)
             : null;
     }
 

@@ -64,10 +64,13 @@ public sealed class Material(Shader shader)
     {
         if (Shader.Effect is not { } effect)
             return null;
-        if (IsMadeFrom(main))
-            return program;
+        lock (inputs)
+            return IsMadeFrom(main) ? program : MakeProgram(effect, main);
+    }
 
-        program?.Dispose();
+    // The program that this replaces is left to the collector: another band of the picture may still be using it.
+    SKShader MakeProgram(SKRuntimeEffect effect, Texture main)
+    {
         inputs.Clear();
         inputs.Add((main, main.Image));
         using var uniforms = new SKRuntimeEffectUniforms(effect);

@@ -9,6 +9,7 @@ public sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    readonly RasterCache rasters;
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint erasePaint = new() { BlendMode = SKBlendMode.DstOut };
@@ -19,22 +20,21 @@ public sealed class Painter
     SKColorFilter? currentFilter;
     Matrix3x2 worldToDevice;
     Matrix3x2 toDevice;
+    Rect band;
     Rect visible;
     float windowScale;
     float alpha;
 
-    internal Painter()
-    {
-    }
+    internal Painter(RasterCache rasters) => this.rasters = rasters;
 
-    internal RasterCache Rasters { get; } = new();
+    internal SKCanvas Canvas => canvas;
 
     /// <summary>Stretches the whole picture over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect bounds, Color tint, bool greyscale = false)
     {
         if (!IsVisible(bounds, tint))
             return;
-        var image = Rasters.Get(sprite, bounds.Size * RasterScale());
+        var image = rasters.Get(sprite, bounds.Size * RasterScale());
         PrepareImagePaint(tint, greyscale);
 
         // Upright art at its own size is copied pixel for pixel: sharper, and far quicker without a graphics card.
@@ -58,7 +58,7 @@ public sealed class Painter
         var border = sprite.Border;
         var room = bounds.Size / Vector2.Max(border.Total, Vector2.One);
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        var image = Rasters.Get(sprite, sprite.Size * RasterScale());
+        var image = rasters.Get(sprite, sprite.Size * RasterScale());
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = new SKRectI((int)(border.Left * density.X), (int)(border.Top * density.Y),
             image.Width - (int)(border.Right * density.X), image.Height - (int)(border.Bottom * density.Y));
@@ -155,9 +155,10 @@ public sealed class Painter
 
     internal void BeginFrame(SKCanvas target, Viewport viewport)
     {
-        if (viewport.Scale != windowScale)
-            Rasters.Dispose();
         canvas = target;
+        var own = target.DeviceClipBounds;
+        // A little wider, for the smoothed edge of a shape that ends just outside.
+        band = new Rect(own.Left, own.Top, own.Width, own.Height).Inflate(2);
         windowScale = viewport.Scale;
         worldToDevice = viewport.WorldToDevice;
     }
@@ -165,8 +166,9 @@ public sealed class Painter
     /// <summary>Clips the canvas; the caller saves and restores it.</summary>
     internal void ApplyClip(DrawList.Clip clip)
     {
-        visible = clip.Bounds.Transform(worldToDevice);
-        var area = SKRect.Create(visible.X, visible.Y, visible.Width, visible.Height);
+        var bounds = clip.Bounds.Transform(worldToDevice);
+        visible = bounds.Intersect(band);
+        var area = SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height);
         canvas.ResetMatrix();
         if (clip.Radius <= 0)
         {

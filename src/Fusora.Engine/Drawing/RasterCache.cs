@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Fusora.Engine.Drawing;
@@ -5,37 +6,43 @@ namespace Fusora.Engine.Drawing;
 /// <summary>Vector art turned into pixels once for each size it is shown at.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    const long BudgetBytes = 64 << 20;
+    const long BudgetBytes = 48 << 20;
     const int LongestSide = 4096;
 
-    readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
+    readonly ConcurrentDictionary<Key, Raster> rasters = [];
+    float windowScale;
     long bytes;
     long frame;
 
+    /// <summary>Any of a frame's threads may ask.</summary>
     public SKImage Get(Sprite sprite, Vector2 size)
     {
-        var key = (sprite, Side(size.X), Side(size.Y));
+        var key = new Key(sprite, Side(size.X), Side(size.Y));
         if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[key] = raster = new Raster(Rasterise(sprite, key.Item2, key.Item3));
-            bytes += raster.Bytes;
+            if (rasters.TryAdd(key, new Raster(key)))
+                Interlocked.Add(ref bytes, key.Bytes);
+            raster = rasters[key];
         }
         raster.LastUsed = frame;
         return raster.Image;
     }
 
-    /// <summary>Over budget, drops the rasters that have gone unused longest.</summary>
-    public void EndFrame()
+    /// <summary>Drops all at a new window scale, and over budget the rasters that have gone unused longest.</summary>
+    public void BeginFrame(float scale)
     {
-        if (bytes > BudgetBytes)
+        if (scale != windowScale)
+            Dispose();
+        else if (bytes > BudgetBytes)
             Evict();
+        windowScale = scale;
         frame++;
     }
 
     public void Dispose()
     {
         foreach (var raster in rasters.Values)
-            raster.Image.Dispose();
+            raster.Dispose();
         rasters.Clear();
         bytes = 0;
     }
@@ -56,16 +63,28 @@ internal sealed class RasterCache : IDisposable
         {
             if (bytes <= BudgetBytes * 3 / 4 || raster.LastUsed == frame)
                 return;
-            rasters.Remove(key);
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            rasters.Remove(key, out _);
+            bytes -= key.Bytes;
+            raster.Dispose();
         }
     }
 
-    sealed class Raster(SKImage image)
+    readonly record struct Key(Sprite Sprite, int Width, int Height)
     {
-        public SKImage Image => image;
-        public long Bytes => 4L * image.Width * image.Height;
+        public long Bytes => 4L * Width * Height;
+    }
+
+    sealed class Raster(Key key) : IDisposable
+    {
+        readonly Lazy<SKImage> image = new(() => Rasterise(key.Sprite, key.Width, key.Height));
+
+        public SKImage Image => image.Value;
         public long LastUsed { get; set; }
+
+        public void Dispose()
+        {
+            if (image.IsValueCreated)
+                image.Value.Dispose();
+        }
     }
 }

@@ -3,10 +3,22 @@ using SkiaSharp;
 namespace Fusora.Engine.Drawing;
 
 /// <summary>Paints a running game's scene, letterboxed into a surface of any size.</summary>
-public sealed class Renderer(GameRuntime runtime) : IDisposable
+public sealed class Renderer : IDisposable
 {
+    readonly GameRuntime runtime;
     readonly DrawList list = new();
-    readonly Painter painter = new();
+    readonly RasterCache rasters = new();
+    readonly List<Painter> painters = [];
+    readonly Crew crew;
+
+    // Until told to look at the processor, Skia paints with the oldest vector instructions that it knows.
+    static Renderer() => SKGraphics.Init();
+
+    public Renderer(GameRuntime runtime)
+    {
+        this.runtime = runtime;
+        crew = new Crew(band => Paint(painters[band]));
+    }
 
     /// <summary>The current frame as a PNG file's bytes, painted on the CPU.</summary>
     public byte[] CapturePng(Viewport viewport)
@@ -28,20 +40,41 @@ public sealed class Renderer(GameRuntime runtime) : IDisposable
         return Color.Hex((uint)bitmap.GetPixel((int)point.X, (int)point.Y));
     }
 
-    public void Draw(DrawSurface surface) => Draw(surface.Canvas, new Viewport(surface.Width, surface.Height));
+    public void Draw(DrawSurface surface) => Draw(surface.Bands, new Viewport(surface.Width, surface.Height));
 
-    public void Dispose() => painter.Rasters.Dispose();
-
-    internal void Draw(SKCanvas canvas, Viewport viewport)
+    public void Dispose()
     {
-        canvas.Clear(runtime.BackgroundColor.ToSkia());
-        painter.BeginFrame(canvas, viewport);
-        DrawList.Clip? clip = null;
-        int unclipped = canvas.Save();
+        crew.Dispose();
+        rasters.Dispose();
+    }
+
+    internal void Draw(SKCanvas canvas, Viewport viewport) => Draw([canvas], viewport);
+
+    void Draw(ReadOnlySpan<SKCanvas> bands, Viewport viewport)
+    {
         foreach (ref readonly var entry in list.Collect(runtime.Scene))
         {
+            if (entry.State.CanBeSeen)
+                entry.Drawable.Guard(static component => ((Drawable)component).PrepareToDraw());
+        }
+        rasters.BeginFrame(viewport.Scale);
+        while (painters.Count < bands.Length)
+            painters.Add(new Painter(rasters));
+        for (int i = 0; i < bands.Length; i++)
+            painters[i].BeginFrame(bands[i], viewport);
+        crew.Run(bands.Length);
+    }
+
+    void Paint(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        canvas.Clear(runtime.BackgroundColor.ToSkia());
+        DrawList.Clip? clip = null;
+        int unclipped = canvas.Save();
+        foreach (ref readonly var entry in list.Entries)
+        {
             var state = entry.State;
-            if (state.Alpha <= 0 || state.Clip.Bounds.IsEmpty)
+            if (!state.CanBeSeen)
                 continue;
             if (state.Clip != clip)
             {
@@ -61,6 +94,5 @@ public sealed class Renderer(GameRuntime runtime) : IDisposable
             }
         }
         canvas.RestoreToCount(unclipped);
-        painter.Rasters.EndFrame();
     }
 }

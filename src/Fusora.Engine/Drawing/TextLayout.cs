@@ -91,10 +91,14 @@ internal sealed partial class TextLayout
         return null;
     }
 
+    public void PrepareToDraw()
+    {
+        if (runs.Count == 0 && widestLine > 0)
+            BuildRuns();
+    }
+
     public void Draw(Painter painter, Vector2 topLeft, Color color)
     {
-        if (runs.Count == 0)
-            BuildRuns();
         var outlineColor = style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A);
         if (style.Shadow > 0)
             DrawOutline(painter, topLeft - new Vector2(0, style.Shadow * FontSize), outlineColor);

@@ -35,16 +35,18 @@ public sealed class ErasableImage : Image
         mask = null;
     }
 
+    protected internal override void PrepareToDraw() => snapshot ??= mask?.Snapshot();
+
     protected internal override void Draw(Painter painter)
     {
-        if (mask == null)
+        if (snapshot == null)
         {
             base.Draw(painter);
             return;
         }
         painter.BeginLayer(Rect.Bounds);
         base.Draw(painter);
-        painter.EndLayerWithout(snapshot ??= mask.Snapshot(), Rect.Bounds);
+        painter.EndLayerWithout(snapshot, Rect.Bounds);
     }
 
     protected override void OnDestroyed()

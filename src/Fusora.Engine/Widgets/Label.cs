@@ -13,6 +13,7 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
     readonly TextLayout layout = new();
     (string Text, TextStyle Style, bool Markup)? parsed;
     (Vector2 Box, bool Wrap, float Alignment, bool Truncate)? fitted;
+    Rect drawnBounds;
 
     [AllowNull]
     public string Text { get; set => field = value ?? ""; } = text;
@@ -86,11 +87,16 @@ public class Label(TextStyle style, string text = "") : SelfSizingWidget
             FitTo(TextSize);
     }
 
+    protected internal override void PrepareToDraw()
+    {
+        drawnBounds = TextBounds;
+        layout.PrepareToDraw();
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        var bounds = TextBounds;
-        if (Text.Length > 0 && painter.IsVisible(bounds.Inflate(Style.Size), Color))
-            layout.Draw(painter, new Vector2(bounds.X, bounds.Max.Y), Color);
+        if (Text.Length > 0 && painter.IsVisible(drawnBounds.Inflate(Style.Size), Color))
+            layout.Draw(painter, new Vector2(drawnBounds.X, drawnBounds.Max.Y), Color);
     }
 
     Vector2 Measure(float width) => LayOut(new Vector2(width, float.PositiveInfinity)).Size;

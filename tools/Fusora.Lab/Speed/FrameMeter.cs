@@ -10,7 +10,9 @@ sealed class FrameMeter : IDisposable
     readonly TestGame game;
     readonly Viewport viewport;
     readonly Renderer renderer;
-    readonly SKSurface surface;
+    readonly SKBitmap pixels;
+    readonly SKCanvas canvas;
+    readonly DrawSurface surface;
     readonly List<FrameCost> costs = [];
     long startTime;
     long startBytes;
@@ -19,7 +21,9 @@ sealed class FrameMeter : IDisposable
     {
         (this.game, this.viewport) = (game, viewport);
         renderer = new Renderer(game.Runtime);
-        surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888));
+        pixels = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        canvas = new SKCanvas(pixels);
+        surface = DrawSurface.OverBgraPixels(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes)!;
         game.FrameStarting += StartFrame;
         game.FrameEnded += EndFrame;
     }
@@ -42,7 +46,15 @@ sealed class FrameMeter : IDisposable
         renderer.Draw(recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height)), viewport);
         using var picture = recorder.EndRecording();
         long start = Stopwatch.GetTimestamp();
-        picture.Playback(surface.Canvas);
+        picture.Playback(canvas);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The milliseconds that the renderer takes for the current picture with one thread, as the bare loop has.</summary>
+    public double TimeDrawingOnOneThread()
+    {
+        long start = Stopwatch.GetTimestamp();
+        renderer.Draw(canvas, viewport);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -52,6 +64,8 @@ sealed class FrameMeter : IDisposable
         game.FrameEnded -= EndFrame;
         renderer.Dispose();
         surface.Dispose();
+        canvas.Dispose();
+        pixels.Dispose();
     }
 
     void StartFrame()
@@ -67,7 +81,7 @@ sealed class FrameMeter : IDisposable
     void EndFrame()
     {
         double logic = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
-        renderer.Draw(surface.Canvas, viewport);
+        renderer.Draw(surface);
         double whole = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
         costs.Add(new FrameCost(logic, whole - logic, GC.GetAllocatedBytesForCurrentThread() - startBytes));
     }

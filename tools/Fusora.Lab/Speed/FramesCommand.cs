@@ -10,7 +10,7 @@ static class FramesCommand
     const double FrameBudget = 1000 / 60.0;
     const double LogicBudget = 0.02 * FrameBudget;
     const double MostOverBareDrawing = 1.5;
-    const double WarmUpSeconds = 5;
+    const double SettlingSeconds = 5;
 
     public static Command Create()
     {
@@ -29,11 +29,12 @@ static class FramesCommand
     {
         var verdict = new Verdict();
         var viewport = new Viewport(height * Screen.Width / Screen.Height, height);
+        WarmUp.Start(typeof(FusoraGame).Assembly);
         using var game = BusyGame.Launch();
         using var meter = new FrameMeter(game, viewport);
         game.ReachMainScene();
         BusyGame.TurnOnBoosts(game);
-        game.Wait(WarmUpSeconds);
+        game.Wait(SettlingSeconds);
         Console.WriteLine($"{game.Cars.Length} cars with boosts on, {viewport.Width} x {viewport.Height} on the CPU");
 
         WatchBoard(game, meter, seconds, verdict);
@@ -56,23 +57,25 @@ static class FramesCommand
     static void WatchBoard(TestGame game, FrameMeter meter, int seconds, Verdict verdict)
     {
         List<FrameCost> frames = [], quiet = [];
-        List<double> bare = [];
+        List<double> bare = [], oneThread = [];
         for (int shown = Showing(game); frames.Count < seconds / game.FrameSeconds;)
         {
             frames.AddRange(meter.Measure(() => game.Step()));
             bare.Add(meter.TimeBareDrawing());
+            oneThread.Add(meter.TimeDrawingOnOneThread());
             int before = shown;
             if ((shown = Showing(game)) == before)
                 quiet.Add(frames[^1]);
         }
 
         var logic = Spread(frames.Select(frame => frame.Logic));
-        double ratio = Spread(frames.Select(frame => frame.Whole)).Median / Spread(bare).Median;
+        double ratio = (logic.Median + Spread(oneThread).Median) / Spread(bare).Median;
         int allocating = quiet.Count(frame => frame.Bytes > 0);
         verdict.Check("Logic", $"{Describe(logic)}, {logic.Median / FrameBudget:P1} of a frame", logic.Median < LogicBudget);
         Verdict.Print("Drawing", $"{Describe(Spread(frames.Select(frame => frame.Drawing)))}");
+        Verdict.Print("Drawing on one thread", $"{Describe(Spread(oneThread))}");
         Verdict.Print("Bare Skia loop", $"{Describe(Spread(bare))}");
-        verdict.Check("Whole frame", $"{ratio:F2} x the bare loop", ratio <= MostOverBareDrawing);
+        verdict.Check("Whole frame", $"{ratio:F2} x the bare loop, both on one thread", ratio <= MostOverBareDrawing);
         Verdict.Print("Allocated", $"{frames.Average(frame => frame.Bytes):F0} bytes a frame on average");
         verdict.Check("Quiet frames", $"{quiet.Count} of {frames.Count}, of which {allocating} allocate", allocating == 0);
         CheckSlowest("Slowest frame", verdict, frames);
