@@ -29,11 +29,9 @@ public static class WarmUp
         try
         {
             work();
-            Console.Error.WriteLine($"warm {System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime} {System.Runtime.JitInfo.GetCompiledMethodCount(true)} {System.Runtime.JitInfo.GetCompilationTime(true)}"); //SCRATCH
         }
         catch (Exception)
         {
-            Console.Error.WriteLine("WARMFAIL"); //SCRATCH
             // Whatever failed here fails again where the game needs it, and is reported there.
         }
     })

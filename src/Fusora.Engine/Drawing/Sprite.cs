@@ -7,7 +7,7 @@ using Svg.Skia;
 
 namespace Fusora.Engine.Drawing;
 
-/// <summary>An immutable picture with a natural size in virtual pixels. Its art is only read when it is first drawn.</summary>
+/// <summary>An immutable picture with a natural size in virtual pixels. Its art is only read when first needed.</summary>
 public sealed class Sprite
 {
     static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
@@ -42,10 +42,29 @@ public sealed class Sprite
     {
         if (Loaded.TryGetValue(path, out var sprite))
             return sprite;
-        return Assets.Locate(path, ".svg") is { } file ? Loaded.GetOrAdd(path, FromSvg(path, File.ReadAllText(file))) : null;
+        return Assets.Locate(path, ".svg") is { } file ? Loaded.GetOrAdd(path, Describe(path, File.ReadAllText(file))) : null;
     }
 
+    /// <summary>Art made by the game. The warm-up cannot know of it, so it is read in the background from now.</summary>
     public static Sprite FromSvg(string name, string svg)
+    {
+        var sprite = Describe(name, svg);
+        _ = Task.Run(() => sprite.Picture);
+        return sprite;
+    }
+
+    /// <summary>The picture at a size as rows of red, green, blue and straight alpha, for use outside the scene.</summary>
+    public byte[] ToRgbaPixels(int width, int height)
+    {
+        using var image = RasterCache.Rasterise(this, width, height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap.Bytes;
+    }
+
+    public override string ToString() => Name;
+
+    static Sprite Describe(string name, string svg)
     {
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();
@@ -60,15 +79,4 @@ public sealed class Sprite
             ? number
             : throw new InvalidDataException($"The picture \"{name}\" needs a plain width and height.");
     }
-
-    /// <summary>The picture at a size as rows of red, green, blue and straight alpha, for use outside the scene.</summary>
-    public byte[] ToRgbaPixels(int width, int height)
-    {
-        using var image = RasterCache.Rasterise(this, width, height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        return bitmap.Bytes;
-    }
-
-    public override string ToString() => Name;
 }

@@ -11,8 +11,8 @@ public class Tween : IWait
 {
     public const int Forever = -1;
 
-    readonly Func<Action<float>>? begin;
-    Action<float>? apply;
+    readonly Action<float>? apply;
+    Action? begin;
     Action? completed;
     Action? looped;
     Ease ease = Ease.OutQuad;
@@ -21,11 +21,13 @@ public class Tween : IWait
     bool yoyo;
     bool backwards;
 
-    /// <param name="begin">Reads the start value and returns what applies eased progress.</param>
-    internal Tween(SceneObject? target, float duration, Func<Action<float>>? begin)
+    /// <param name="apply">Takes the eased progress.</param>
+    /// <param name="begin">Reads the start value, before the first progress is applied.</param>
+    internal Tween(SceneObject? target, float duration, Action<float>? apply, Action? begin = null)
     {
         Target = target;
         Duration = duration;
+        this.apply = apply;
         this.begin = begin;
         GameRuntime.Current.Tweens.Add(this);
     }
@@ -57,7 +59,7 @@ public class Tween : IWait
 
     /// <summary>Tweens a number. With an owner it can be completed or killed through that object, and dies with it.</summary>
     public static Tween Value(float from, float to, float duration, Action<float> set, ISceneNode? owner = null) =>
-        new(owner?.Object, duration, () => t => set(float.Lerp(from, to, t)));
+        new(owner?.Object, duration, t => set(float.Lerp(from, to, t)));
 
     /// <summary>Runs an action after scaled seconds.</summary>
     public static Tween After(float seconds, Action action, ISceneNode? owner = null) =>
@@ -104,11 +106,11 @@ public class Tween : IWait
         return this;
     }
 
-    public Tween TweenTimeScale(float to, float duration) => new(null, duration, () =>
+    public Tween TweenTimeScale(float to, float duration)
     {
-        float from = TimeScale;
-        return t => TimeScale = float.Lerp(from, to, t);
-    });
+        float from = 0;
+        return new(null, duration, t => TimeScale = float.Lerp(from, to, t), () => from = TimeScale);
+    }
 
     /// <summary>Stops where it is, with no callback. Safe inside the tween's own callbacks.</summary>
     public void Kill() => IsDone = true;
@@ -154,7 +156,8 @@ public class Tween : IWait
 
     private protected virtual void Show()
     {
-        apply ??= begin?.Invoke();
+        begin?.Invoke();
+        begin = null;
         apply?.Invoke(EasedProgress);
     }
 

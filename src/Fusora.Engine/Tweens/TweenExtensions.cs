@@ -37,12 +37,11 @@ public static class TweenExtensions
         fadable.TweenNumber(() => fadable.Alpha, alpha => fadable.Alpha = alpha, to, duration);
 
     /// <summary>Tweens any number of the node, such as a fill or a volume, from what it is when the tween begins.</summary>
-    public static Tween TweenNumber(this ISceneNode node, Func<float> get, Action<float> set, float to, float duration) =>
-        new(node.Object, duration, () =>
-        {
-            float from = get();
-            return t => set(float.Lerp(from, to, t));
-        });
+    public static Tween TweenNumber(this ISceneNode node, Func<float> get, Action<float> set, float to, float duration)
+    {
+        float from = 0;
+        return new(node.Object, duration, t => set(float.Lerp(from, to, t)), () => from = get());
+    }
 
     /// <summary>With <paramref name="orient"/> the object's x axis points along the path.</summary>
     public static PathTween TweenPath(this ISceneNode node, CurvedPath path, float duration, bool orient = false) =>
@@ -77,20 +76,19 @@ public static class TweenExtensions
             node.Object, withCallbacks ? static tween => tween.Complete() : static tween => tween.Complete(false));
 
     static Tween TweenVector(
-        this ISceneNode node, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set, Vector2 to, float duration) =>
-        new(node.Object, duration, () =>
-        {
-            var from = get(node.Object);
-            return t => set(node.Object, Vector2.Lerp(from, to, t));
-        });
+        this ISceneNode node, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set, Vector2 to, float duration)
+    {
+        var from = Vector2.Zero;
+        return new(node.Object, duration, t => set(node.Object, Vector2.Lerp(from, to, t)), () => from = get(node.Object));
+    }
 
     static Tween Disturb(this ISceneNode node, Func<SceneObject, Vector2> get, Action<SceneObject, Vector2> set,
-        float duration, Func<float, Vector2> offset) =>
-        new Tween(node.Object, duration, () =>
-        {
-            var rest = get(node.Object);
-            return t => set(node.Object, rest + offset(t));
-        }).SetEase(Ease.Linear);
+        float duration, Func<float, Vector2> offset)
+    {
+        var rest = Vector2.Zero;
+        return new Tween(node.Object, duration, t => set(node.Object, rest + offset(t)), () => rest = get(node.Object))
+            .SetEase(Ease.Linear);
+    }
 
     // Two unrelated frequencies look random without using up random draws.
     static Func<float, Vector2> Rattle(Vector2 strength, float duration) =>

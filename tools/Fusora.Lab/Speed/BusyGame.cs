@@ -9,7 +9,7 @@ namespace Fusora.Lab.Speed;
 /// <summary>The game at its busiest: every feature open, every slot taken, every car driving, and the boosts on.</summary>
 static class BusyGame
 {
-    public const int Cars = 15;
+    const int Cars = 15;
     const int Columns = 4;
     const int PlayerLevel = 30;
     const int BoostSeconds = 600;
@@ -22,7 +22,7 @@ static class BusyGame
     ];
 
     /// <summary>The game in its first scene. It is the only one that this process can run.</summary>
-    public static TestGame Launch() => TestGame.Launch(Fill, new TestSetup { IsOnlyGame = true });
+    public static TestGame Launch() => TestGame.Launch(Fill, new TestSetup { IsOnlyGame = true }.WithServices());
 
     public static void TurnOnBoosts(TestGame game)
     {

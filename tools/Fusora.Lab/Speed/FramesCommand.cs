@@ -86,7 +86,6 @@ static class FramesCommand
         var slowest = frames.MaxBy(frame => frame.Whole);
         int late = frames.Count(frame => frame.Whole > FrameBudget);
         verdict.Check(name, $"{slowest.Whole,5:F1} ms ({slowest.Logic:F1} logic), {late} of {frames.Count} late", late == 0);
-        if (Environment.GetEnvironmentVariable("ALL") != null && frames.Count < 200) Console.WriteLine(string.Join(" ", frames.Select(f => $"{f.Whole:F0}"))); //SCRATCH
     }
 
     /// <summary>A number that changes when something new appears: an object, or other words in a text.</summary>
