@@ -1,7 +1,7 @@
 namespace Fusora.Core.Loading;
 
 /// <summary>
-/// The untyped loader behind the data tables. Its one cache serves every kind of resource, and
+/// The untyped loader. Its one cache serves every kind of resource, and
 /// <see cref="ResourceManager.Clear"/> leaves it alone.
 /// </summary>
 public static class ResourceHelper

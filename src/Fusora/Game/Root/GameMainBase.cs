@@ -3,6 +3,7 @@ using Fusora.Core.Events;
 using Fusora.Core.Loading;
 using Fusora.Core.Logging;
 using Fusora.Core.Tasks;
+using Fusora.Game.Config;
 using Fusora.Screens.Sound;
 using Fusora.Sdk.Clock;
 using Fusora.Sdk.Host;
@@ -21,8 +22,6 @@ public abstract class GameMainBase : LayerManager
 
     const int FrameRate = 60;
     const float HideSplashDelay = 0.25f;
-    const string MusicMuteKey = "bgm_mute";
-    const string SoundMuteKey = "sound_mute";
     const string TestBannerName = "banner_ad_for_test";
 
     double mPauseTime;
@@ -60,8 +59,8 @@ public abstract class GameMainBase : LayerManager
         DateTimeManager.Instance.GetUtcSeconds();
         InitLayers();
         AsyncTaskScheduler.NotifyApplicationIsLaunching();
-        AudioManager.Instance.SetBackgroundMusicMute(gd.GetBool(MusicMuteKey));
-        AudioManager.Instance.SetSoundMute(gd.GetBool(SoundMuteKey));
+        AudioManager.Instance.SetBackgroundMusicMute(gd.GetBool(KeyDef.GD_SETTINGS_BGM_MUTE));
+        AudioManager.Instance.SetSoundMute(gd.GetBool(KeyDef.GD_SETTINGS_SOUND_MUTE));
         PreloadResources();
     }
 

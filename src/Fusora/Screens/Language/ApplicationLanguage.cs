@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Fusora.Core.Singletons;
+using Fusora.Game.Config;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
 
@@ -10,8 +11,6 @@ namespace Fusora.Screens.Language;
 /// </summary>
 public sealed partial class ApplicationLanguage : Singleton<ApplicationLanguage>
 {
-    const int CarCount = 30;
-
     static LanguageLibrary? loaded;
 
     readonly LanguageLibrary library = new();
@@ -57,7 +56,7 @@ public sealed partial class ApplicationLanguage : Singleton<ApplicationLanguage>
     public void LoadLanguage()
     {
         loaded = library;
-        Text_label_item_name = NumberedTexts(nameof(Text_label_item_name), CarCount);
+        Text_label_item_name = NumberedTexts(nameof(Text_label_item_name), GameConfig.TotalItem);
         Text_title_notification = NumberedTexts(nameof(Text_title_notification), size_title_notification);
         Text_description_notification =
             NumberedTexts(nameof(Text_description_notification), size_description_notification);

@@ -1,10 +1,10 @@
+using Fusora.Game.Config;
+
 namespace Fusora.Screens.Sound;
 
 /// <summary>A level from 0 to 1 that follows one fade at a time: a new fade replaces the running one.</summary>
 internal sealed class Fader(ISceneNode owner, float level, Action changed)
 {
-    const float FadeSeconds = 0.5f;
-
     Tween? fade;
 
     public float Level { get; private set; } = level;
@@ -12,7 +12,7 @@ internal sealed class Fader(ISceneNode owner, float level, Action changed)
     public Tween FadeTo(float target)
     {
         fade?.Kill();
-        return fade = Tween.Value(Level, target, FadeSeconds, Apply, owner);
+        return fade = Tween.Value(Level, target, VariablesEnums.AnimationDurationFade, Apply, owner);
     }
 
     public void JumpTo(float target)

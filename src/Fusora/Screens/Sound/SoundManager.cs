@@ -1,5 +1,6 @@
 using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
+using Fusora.Game.Config;
 using static Fusora.Screens.Sound.AudioEnums;
 
 namespace Fusora.Screens.Sound;
@@ -7,8 +8,8 @@ namespace Fusora.Screens.Sound;
 /// <summary>Plays the game scene's effects and music by id, as far as the player's settings allow.</summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    const float SoundVolume = 1;
-    const float MusicVolume = 0.7f;
+    const float SoundVolume = VariablesEnums.VolumeSoundPlayer;
+    const float MusicVolume = VariablesEnums.VolumeMusicPlayer;
 
     public AudioSource? _MusicAudioSource;
     public AudioSource? _SoundAudioSource;
