@@ -111,7 +111,8 @@ public sealed class PrizeDailyTests
     [InlineData(false)]
     public void Only_a_campaign_player_is_guided_to_the_prizes(bool campaign)
     {
-        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 2), campaign ? PrizeWords.Campaign : null);
+        var setup = campaign ? PrizeWords.Campaign : null;
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 2), setup);
         game.Run(() => ProductRewardCtrl.sInstance.CheckRefreshDay());
         Assert.Equal(campaign, game.Run(() => Stage.Find<ProductGuideItem>()!.CanShowGuide(2)));
 

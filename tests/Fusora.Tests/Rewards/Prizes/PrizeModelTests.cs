@@ -25,7 +25,8 @@ public sealed class PrizeModelTests
         Assert.Equal(6, Model.GetUsableCount(Model.GetLuckResultList()));
 
         Assert.Equal(Enumerable.Range(1, 14), Model.signDataList.Select(day => day.ID));
-        Assert.Equal(cash ? [7, 11, 12, 13] : [11, 12, 13], Model.signDataList.Select(day => day.productID).ToHashSet());
+        Assert.Equal(
+            cash ? [7, 11, 12, 13] : [11, 12, 13], Model.signDataList.Select(day => day.productID).ToHashSet());
         Assert.Equal(cash, Model.giftWeightList.Exists(row => row.productID == ProductId.Cash));
     }, cash);
 

@@ -33,7 +33,8 @@ public sealed class PrizeSpinTests
         }
 
         Assert.StartsWith("IPhone 11 Pro Puzzle *", prizes[0]);
-        Assert.Equal(prizes.Sum(prize => prize.EndsWith(" *1") ? 10 : prize.EndsWith(" *0.1") ? 1 : 0), game.PuzzleTenths);
+        Assert.Equal(
+            prizes.Sum(prize => prize.EndsWith(" *1") ? 10 : prize.EndsWith(" *0.1") ? 1 : 0), game.PuzzleTenths);
         Assert.NotEqual("0/10", game.Text("Puzzle14/Amount"));
         Assert.False(game.IsShowing("Prizes/Count"));
         Assert.StartsWith("next in: 13:5", game.Text("NoSpin/Countdown"));
@@ -161,7 +162,8 @@ public sealed class PrizeSpinTests
         List<string> lines = [];
         for (int i = 0; i < 4; i++, game.Wait(3))
             lines.Add(ShownLine(game).Text);
-        Assert.Equal(["Ann", "Ann", "Bo", "Bo"], lines.Select(line => line.Split(" successfully redeemed ")[0]).Order());
+        Assert.Equal(
+            ["Ann", "Ann", "Bo", "Bo"], lines.Select(line => line.Split(" successfully redeemed ")[0]).Order());
         Assert.All(lines, line => Assert.EndsWith(">Spins *1</color>", line));
 
         game.SpinForPrize();
@@ -203,5 +205,5 @@ public sealed class PrizeSpinTests
     static string TickerLines(TestGame game) => game.Text("Ticker/Head") + game.Text("Ticker/Tail");
 
     static Label ShownLine(TestGame game) =>
-        ((string[])["Ticker/Head", "Ticker/Tail"]).Select(path => game.Find(path).Require<Label>()).MaxBy(line => line.Alpha)!;
+        game.Labels.Where(label => label.Object.Name is "Head" or "Tail").MaxBy(line => line.Alpha)!;
 }

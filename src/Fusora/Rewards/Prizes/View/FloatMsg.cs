@@ -36,7 +36,7 @@ public sealed class FloatMsg : Component
 
     static ProductRewardCtrl Model => ProductRewardCtrl.sInstance;
 
-    /// <summary>The text of the coin prize, which keeps its amount from one refresh of the screen to the next.</summary>
+    /// <summary>The text of the coin prize, whose amount holds until the screen is next refreshed.</summary>
     public static string GetCoins()
     {
         if (needReset)

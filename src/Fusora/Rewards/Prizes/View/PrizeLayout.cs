@@ -23,7 +23,8 @@ static partial class PrizeLayout
 
     public static SceneObject Build()
     {
-        var panel = new ProductRewardPanel { productSprList = [.. Pictures.Select(name => Sprite.Load("art/" + name))] };
+        Sprite[] pictures = [.. Pictures.Select(name => Sprite.Load("art/" + name))];
+        var panel = new ProductRewardPanel { productSprList = pictures };
         var host = new ProductUICtrl { productUI = panel };
         var tabs = new PrizeTabs();
         var ground = new Box(Theme.Purple) { BottomColor = Theme.Purple.Dark, BlocksPointer = true };
@@ -115,7 +116,8 @@ static partial class PrizeLayout
             Kit.Column(40,
                 Kit.Paragraph().Says("prize_name_hint"),
                 panel.nameInputField,
-                Kit.TextButton(Theme.Green, panel.OnChangeName, Kit.Outlined(56).Says("prize_name_save")).Named("Save")),
+                Kit.TextButton(Theme.Green, panel.OnChangeName, Kit.Outlined(56).Says("prize_name_save"))
+                    .Named("Save")),
             order: Order + 10);
     }
 }

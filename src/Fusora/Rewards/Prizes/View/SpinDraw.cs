@@ -167,5 +167,6 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
         this.PlayAudioSound(AudioEnums.SoundId.Stars);
     }
 
-    void Place(Animator frame, int slot) => frame.Object.Rect.AnchoredPosition = slots[slot].Place.Rect.AnchoredPosition;
+    void Place(Animator frame, int slot) =>
+        frame.Object.Rect.AnchoredPosition = slots[slot].Place.Rect.AnchoredPosition;
 }
