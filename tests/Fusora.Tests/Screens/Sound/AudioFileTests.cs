@@ -23,6 +23,20 @@ public sealed class AudioFileTests : IAudioOutput
         });
     }
 
+    // A name without a clip plays silence and reports nothing.
+    [Fact]
+    public void Every_sound_that_the_reward_screens_name_has_a_clip()
+    {
+        string[] names =
+        [
+            "btnClick", "click", "back", "error_popup", "reward_popup", "click_money", "reward_receive", "spin",
+            "spin_reset", "wheel_roll", "wheel_prize", "wheel_lose", "wheel_times", "slot_roll", "slot_stop1",
+            "slot_stop2", "slot_stop3",
+        ];
+
+        Assert.Empty(names.Select(name => $"Audio/{name}").Except(Assets.List("Audio")));
+    }
+
     [Theory]
     [InlineData("Audio/Music/Background")]
     [InlineData("Audio/slot_roll")]
