@@ -43,7 +43,7 @@ public sealed class PointerHand : Component
         Object.Position = control.Center + control.Size * OffCentre * mirror;
     }
 
-    /// <summary>Adds a few taps that play whenever the hand is shown. An <see cref="AnimationEvent"/> ends them.</summary>
+    /// <summary>Adds a few taps that play whenever it is shown; an <see cref="AnimationEvent"/> ends them.</summary>
     public Animator AddTaps()
     {
         var relay = Object.Add(new AnimationEvent());
