@@ -56,6 +56,8 @@ public sealed partial class GameManager
     protected override void Tick()
     {
         CheckStartOffset();
+
+        // Presses on widgets count too: a scripted message covers the whole screen while it waits for one.
         if (Pointer.WentDown)
             this.PostTapAnyWhere();
         if (TakesInput)

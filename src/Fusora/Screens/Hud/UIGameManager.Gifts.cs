@@ -1,9 +1,7 @@
 using Fusora.Core.Utilities;
 using Fusora.Game.Board;
 using Fusora.Game.Player;
-using Fusora.Sdk;
-using Fusora.Sdk.Analytics;
-using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
+using static Fusora.Game.Boxes.BoxEnums;
 
 namespace Fusora.Screens.Hud;
 
@@ -61,15 +59,13 @@ public sealed partial class UIGameManager
     public void SetRandomBox(int index)
     {
         GameManager.Instance.SetRandomTouchBoxReward();
-        GameSensorsHelper.TrackBox("普通礼盒", index == DroppedByCountdown ? ByCountdownLabel : "离线生成");
-        GameSdkHelper.StatisticsFor103(FUSORA_BOX_APPEAR, "1", $"{index}");
+        BoardReports.BoxAppeared(BoxId.RandomBox, index == DroppedByCountdown ? ByCountdownLabel : "离线生成", index);
     }
 
     static void SetPremiumBox()
     {
         GameManager.Instance.SetRandomReward();
-        GameSensorsHelper.TrackBox("高级礼盒", ByCountdownLabel);
-        GameSdkHelper.StatisticsFor103(FUSORA_BOX_APPEAR, "2", $"{DroppedByCountdown}");
+        BoardReports.BoxAppeared(BoxId.RewardBox, ByCountdownLabel, DroppedByCountdown);
     }
 
     void RollNextBox() => giftBoxIndex =
