@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Fusora.Lab.Gallery;
+using Fusora.Lab.Playthrough;
 using Fusora.Lab.Speed;
 
 var lab = new RootCommand("Drives Fusora without a window.")
 {
     GalleryCommand.Create(),
     FramesCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 return lab.Parse(args).Invoke();

@@ -116,12 +116,14 @@ public sealed partial class UIItemView : Component
 
     public void InteractPreviousItems() => Browse(Math.Max(level - 1, 1));
 
-    /// <summary>Also puts the level last bought here for coins on the HUD's buy button.</summary>
+    /// <summary>The HUD's buy button then sells the level just bought here for coins, or else the best value.</summary>
     public void InteractClose()
     {
         this.PlayAudioSound(SoundId.TapOnButton);
         ShopManager.Instance.DisableHud();
-        UIGameManager.Instance.InitDataBuy(last_level_buying);
+        var hud = UIGameManager.Instance;
+        hud.InitDataBuy(last_level_buying > 0 ? last_level_buying : hud.GetTargetCar());
+        last_level_buying = 0;
     }
 
     void Browse(int to)
