@@ -3,6 +3,7 @@ using Fusora.Features.Rewards;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Tables;
+using Fusora.Screens.CarShop;
 using Fusora.Services.Rewards;
 
 namespace Fusora.Tests.Game.Economy;
@@ -55,6 +56,16 @@ public class ShippedTablesTests
         var profits = Cars.Select(car => Helper.GetRealValue(car.ProfitPerSec, car.ProfitPerSecUnit)).ToArray();
         Assert.All(profits.Zip(profits[1..]), pair => Assert.True(pair.Second > 2 * pair.First));
     }
+
+    [Fact]
+    public void Coins_stay_worth_having_up_to_the_last_car() =>
+        Assert.All(Cars.Skip(CarSales.LevelsBehind).Zip(Cars), pair =>
+        {
+            var (best, onSale) = pair;
+            double secondsToEarn = Helper.GetRealValue(onSale.Prices, onSale.PricesUnit)
+                / Helper.GetRealValue(best.ProfitPerSec, best.ProfitPerSecUnit);
+            Assert.InRange(secondsToEarn, 1, TimeSpan.FromHours(2).TotalSeconds);
+        });
 
     [Fact]
     public void The_starting_coins_pay_for_the_tutorial() =>

@@ -36,6 +36,24 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_visit_without_a_purchase_leaves_the_best_value_on_the_buy_button()
+    {
+        using var game = Open(save => save.Coins(9000, unit: 1).Set(PlayerData.KeyLevelUnlocked, 15));
+        string best = game.Run(() => $"{UIGameManager.Instance.GetTargetCar()}");
+        game.Click("CarView/Close");
+        Assert.Equal(best, game.Run(() => UIGameManager.Instance.item_level_buy.Text));
+
+        game.Click("Features/Garage");
+        game.Click("Box/Buy");
+        game.Click("CarView/Close");
+        Assert.Equal("1", game.Run(() => UIGameManager.Instance.item_level_buy.Text));
+
+        game.Click("Features/Garage");
+        game.Click("CarView/Close");
+        Assert.Equal(best, game.Run(() => UIGameManager.Instance.item_level_buy.Text));
+    }
+
+    [Fact]
     public void The_buy_button_knows_of_a_box_bought_here_when_another_dialog_closes_the_garage()
     {
         using var game = Open(save => save.Coins(20, unit: 1));
