@@ -15,7 +15,7 @@ sealed class BoostShots : IShots
     public void Take(Album album)
     {
         using var game = album.Start(save =>
-            save.Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 200).Car(0, 0, 12).Car(1, 0, 9));
+            save.Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 540).Car(0, 0, 12).Car(1, 0, 9));
         Income(album, game);
         BoardOffers(album, game);
         TimedBoosts(album, game);

@@ -103,14 +103,14 @@ public class MissionTests
         game.Click("ACReachLevel/Claim");
         Assert.Equal("8/8", game.Text("ACReachLevel/Progress"));
         game.Click("ACReachLevel/Claim");
-        Assert.Equal("9/12", game.Text("ACReachLevel/Progress"));
+        Assert.Equal("9/10", game.Text("ACReachLevel/Progress"));
         game.Click("ACUnlockLevelCar/Claim");
         Assert.Equal("8/8", game.Text("ACUnlockLevelCar/Progress"));
 
         game.Run(() => GameActionManager.Instance.LevelUp());
         game.Run(() => UIMissionManager.Instance.EnableHud());
         game.Click("AchievementTab");
-        Assert.Equal("10/12", game.Text("ACReachLevel/Progress"));
+        Assert.Equal("10/10", game.Text("ACReachLevel/Progress"));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public class TimeJumpTests
     [Fact]
     public void An_offer_pays_its_days_of_profit_for_as_long_as_the_diamonds_last()
     {
-        using var game = Start(save => save.Set(PlayerData.KeyDiamonds, 230));
+        using var game = Start(save => save.Set(PlayerData.KeyDiamonds, 780));
         game.Click("Hud/TimeJump");
 
         game.Click("SevenDay/Buy");
@@ -28,7 +28,7 @@ public class TimeJumpTests
     public void With_no_car_earning_a_day_is_worth_a_coin_a_second()
     {
         using var game = TestGame.Start(save =>
-            save.Coins(0).Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 40));
+            save.Coins(0).Set(PlayerData.KeyLevel, 8).Set(PlayerData.KeyDiamonds, 250));
 
         game.Click("Hud/TimeJump");
         game.Click("OneDay/Buy");

@@ -84,7 +84,7 @@ public sealed class GarageTests
     public void An_ability_is_paid_in_its_own_currency_and_lowers_prices_in_the_garage()
     {
         using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 2).Set(PlayerData.KeyLevelUnlocked, 4)
-            .Coins(800, unit: 1).Set(PlayerData.KeyCoca, "12"));
+            .Coins(1000, unit: 1).Set(PlayerData.KeyCoca, "12"));
         game.Click("Features/Upgrades");
         Assert.Equal("Cars cost 0% less", game.Text("DiscountBuy/Effect"));
         for (int i = 0; i < 3; i++)
