@@ -30,9 +30,8 @@ sealed partial class Bot
         var car = GameData.Instance.ItemDataGroup.GetDataItemWithLevel(PlayerData.LastLevelUnlocked);
         int steps = PlayerData.GetNumberUpgradeItemProfitCoefficient(car.Level);
         double profit = Helper.GetRealValue(car.ProfitPerSec, car.ProfitPerSecUnit) * EarningManager.UpgradeFactor(car);
-        return (
-            Helper.GetRealValue(car.PricesUpgrade, car.PricesUnitUpgrade) * Math.Pow(car.PriceUpgradeCoefficient, steps),
-            profit * (car.ProfitPerUpgradeCoefficient - 1));
+        double price = Helper.GetRealValue(car.PricesUpgrade, car.PricesUnitUpgrade);
+        return (price * Math.Pow(car.PriceUpgradeCoefficient, steps), profit * (car.ProfitPerUpgradeCoefficient - 1));
     }
 
     static (double Price, double Gain) DiscountOffer()

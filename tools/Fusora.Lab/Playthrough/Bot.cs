@@ -55,7 +55,7 @@ sealed partial class Bot(TestGame game)
 
     Move AnswerDialog() => ContinueErrand() ?? Click(game.WayOut, Move.Dismiss) ?? Move.Wait;
 
-    /// <summary>Merges the lowest pair, or opens a box, or makes room on a jammed board by selling the worst car.</summary>
+    /// <summary>Merges the lowest pair, or opens a box, or sells the worst car of a jammed board.</summary>
     Move? TidyBoard()
     {
         var items = Board.LiveCells().Select(Board.GetNodeInGrid).ToList();
@@ -72,7 +72,7 @@ sealed partial class Bot(TestGame game)
         return Board.IsFreeIndexGrid() ? null : Drag(cars[0], game.SellArea, Move.Sell);
     }
 
-    /// <summary>Saves up for an upgrade that will pay for itself, and otherwise takes what the buy button offers.</summary>
+    /// <summary>Saves up for an upgrade that will pay for itself, or else takes what the buy button offers.</summary>
     Move? Spend()
     {
         if (WorthwhileUpgrade() is { } upgrade)

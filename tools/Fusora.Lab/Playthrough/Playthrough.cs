@@ -5,7 +5,7 @@ using Fusora.Screens.Tutorial;
 
 namespace Fusora.Lab.Playthrough;
 
-/// <summary>Watches the <see cref="Bot"/> play, prints its progress and looks for faults. It runs inside the game.</summary>
+/// <summary>Watches the <see cref="Bot"/> play, prints its progress and looks for faults.</summary>
 sealed class Playthrough(TestGame game, TextWriter output)
 {
     const int LevelAfterTutorial = 6;

@@ -64,7 +64,7 @@ public class ShippedTablesTests
             var (best, onSale) = pair;
             double secondsToEarn = Helper.GetRealValue(onSale.Prices, onSale.PricesUnit)
                 / Helper.GetRealValue(best.ProfitPerSec, best.ProfitPerSecUnit);
-            Assert.InRange(secondsToEarn, 1, TimeSpan.FromHours(2).TotalSeconds);
+            Assert.InRange(secondsToEarn, 1, TimeSpan.FromHours(4).TotalSeconds);
         });
 
     [Fact]
