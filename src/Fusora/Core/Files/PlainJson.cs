@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Fusora.Core.Files;
 
@@ -13,6 +14,8 @@ public static class PlainJson
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // Equal options share one cache, which would keep every copy of the game that a test run has loaded.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, sOptions);

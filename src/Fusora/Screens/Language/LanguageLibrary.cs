@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Fusora.Core.Files;
 
 namespace Fusora.Screens.Language;
 
@@ -72,8 +73,7 @@ public sealed class LanguageLibrary(string folder = "languages")
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Assets.ReadText(path) ?? "", JsonSerializerOptions.Web)
-                ?? throw new JsonException("The file holds no value.");
+            return PlainJson.FromJson<T>(Assets.ReadText(path) ?? "");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -10,7 +10,7 @@ public sealed class LanguageLibraryTests : IDisposable
     public LanguageLibraryTests()
     {
         library = new LanguageLibrary(folder);
-        Write("AvailableCultures", """[{"languageCode": "en"}, {"languageCode": "de"}, {"languageCode": "fr"}]""");
+        Write("AvailableCultures", """[{"LanguageCode": "en"}, {"LanguageCode": "de"}, {"LanguageCode": "fr"}]""");
         Write("en/game", """{"yes": "Yes", "no": "No"}""");
         Write("de/game", """{"yes": "Ja"}""");
         Write("de/shop", """{"buy": "Kaufen"}""");
