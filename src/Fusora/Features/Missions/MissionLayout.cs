@@ -85,7 +85,7 @@ static class MissionLayout
     static SceneObject RewardCell()
     {
         var icon = Kit.Picture(58, 58);
-        var amount = Kit.Heading(38);
+        var amount = Kit.Heading(38).Literal();
         return Kit.Row(8, icon, amount).Named("Reward").And(new MissionReward(icon, amount)).Object;
     }
 }

@@ -31,7 +31,7 @@ static class WheelLayout
     {
         var slots = Enumerable.Range(0, WheelLuckyManager._MaxPartItem).ToArray();
         view._ImageIcons = [.. slots.Select(_ => Kit.Picture(124, 124).At(0, 204))];
-        view._TextRenderer = [.. slots.Select(_ => Kit.Amount(46).Sized(204, 60).At(0, 300)
+        view._TextRenderer = [.. slots.Select(_ => Kit.Amount(46).Literal().Sized(204, 60).At(0, 300)
             .With(Kit.Icon("clock", 50).At(42, -136)))];
         var wheel = new WheelFace([.. slots.Select(i =>
             (SlotColors[i % SlotColors.Length].Color, Kit.Group("Slot", view._ImageIcons[i], view._TextRenderer[i])))]);
@@ -72,7 +72,7 @@ static class WheelLayout
             [RewardId.Money] = Kit.IconSprite("cash"),
             [RewardId.Token] = Kit.IconSprite("token"),
         };
-        view._TransformRewardText = [Kit.Amount(110).Tinted(Theme.Lemon), Kit.Amount(110)];
+        view._TransformRewardText = [Kit.Amount(110).Literal().Tinted(Theme.Lemon), Kit.Amount(110)];
         view._TransformRewardObj =
         [
             Kit.Price(view._TransformRewardImg = Kit.Picture(124, 124), view._TransformRewardText[0]).At(0, -330),

@@ -42,7 +42,11 @@ public sealed partial class WindfallMain
     {
         HideLoadingDialog();
         if (mFailedDialog != null)
+        {
+            // The open dialog speaks for another call, so nothing will ever retry this one.
+            cancel?.Invoke();
             return;
+        }
         mFailedDialog = Dialog.Show<ErrorPanel>(m_FailedDialogPrefab, null, animate: false);
         mFailedDialog?.SetDialogText(ApplicationLanguage.GetText("cash_failed"));
         mFailedDialog?.SetOnClickCancelListener(() => OnCancel(cancel));

@@ -51,7 +51,8 @@ public sealed partial class WindfallMain : LayerMain
         else if (!isFirstShow)
         {
             ShowLoadingDialog();
-            WindfallManager.DoActions(0, Client.QueryGoods, Client.QueryLottery, _ => OnRefreshed());
+            WindfallManager.DoActions(
+                0, Client.ConfirmBalances, Client.QueryGoods, Client.QueryLottery, _ => OnRefreshed());
         }
     }
 

@@ -9,6 +9,9 @@ public sealed partial class WindfallManager
     string mCountry = INVALID_NUMBER;
     GoodsDetail[] mGoodsDetailArray = [];
 
+    /// <summary>A claim or an order has gone unanswered, and the service may have booked it all the same.</summary>
+    bool mBalancesInDoubt;
+
     /// <summary>The code or symbol of the user's cash; empty until the service has sent it.</summary>
     public string currency { get; private set; } = "";
 
@@ -41,8 +44,23 @@ public sealed partial class WindfallManager
         mCountry = Or(data.Text("country"), mCountry);
         cash = Balance(AssetType.Cash, cash);
         token = Balance(AssetType.Token, token);
-        mUnansweredGoodsId = null;
+        (mBalancesInDoubt, mUnansweredGoodsId) = (false, null);
         mOnUserAssetUpdateListener?.Invoke();
+    }
+
+    /// <summary>Fetches the user if the balances are in doubt, and otherwise goes on at once.</summary>
+    public void ConfirmBalances(Action next)
+    {
+        if (!mBalancesInDoubt)
+        {
+            next();
+            return;
+        }
+        Query("user", () => ConfirmBalances(next), request =>
+        {
+            UpdateUserAsset(request.responseData);
+            next();
+        });
     }
 
     public void GetCurrency(Action next)

@@ -72,7 +72,8 @@ public sealed partial class WindfallManager
         }
 
         var play = mLotteryPlays[activityName];
-        SendPlay("claim", StringUtils.ToJson("play_id", play.HeldId), callback, (code, data) =>
+        Action<WindfallResponse> onFailed = _ => mBalancesInDoubt = true;
+        SendPlay("claim", StringUtils.ToJson("play_id", play.HeldId), onFailed + callback, (code, data) =>
         {
             play.HeldId = 0;
             UpdateUserAsset(data);

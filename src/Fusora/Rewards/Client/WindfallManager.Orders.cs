@@ -18,34 +18,33 @@ public sealed partial class WindfallManager
         long goodsId = redeemForm.Long("goods_id");
         var asset = (AssetType)redeemForm.Int("cost_type");
         float balanceBefore = GetBalance(asset);
+        Try(mayBeBooked: mUnansweredGoodsId == goodsId);
 
-        if (mUnansweredGoodsId == goodsId)
-            SendUnlessBooked();
-        else
-            Send();
-
-        void Send() => SendRequest(Api + "redeem", post: true, redeemForm.ToCompactText(), request =>
+        // A redeem has no order number, so only the balance can tell whether an unanswered one was booked. That takes
+        // the true balance before every try.
+        void Try(bool mayBeBooked) => ConfirmBalances(() =>
         {
-            mUnansweredGoodsId = request.responseFailed ? goodsId : null;
+            if (mayBeBooked && GetBalance(asset) < balanceBefore)
+            {
+                next?.Invoke(WindfallResponse.Success);
+                return;
+            }
+            balanceBefore = GetBalance(asset);
+            SendRequest(Api + "redeem", post: true, redeemForm.ToCompactText(), OnReply);
+        });
+
+        void OnReply(WindfallRequest request)
+        {
             if (request.responseFailed)
             {
-                OnFailed(SendUnlessBooked);
+                (mUnansweredGoodsId, mBalancesInDoubt) = (goodsId, true);
+                OnFailed(() => Try(mayBeBooked: true));
                 return;
             }
             if (request.responseCode == WindfallResponse.Success)
                 UpdateUserAsset(request.responseData);
             next?.Invoke(request.responseCode);
-        });
-
-        // A redeem has no order number, so only the balance can tell whether an unanswered one was booked.
-        void SendUnlessBooked() => Query("user", SendUnlessBooked, request =>
-        {
-            UpdateUserAsset(request.responseData);
-            if (GetBalance(asset) < balanceBefore)
-                next?.Invoke(WindfallResponse.Success);
-            else
-                Redeem(redeemForm, next);
-        });
+        }
     }
 
     public void Consume(bool isCash, float consumeCount, string goodsId, Action<WindfallResponse>? callback)
@@ -66,6 +65,7 @@ public sealed partial class WindfallManager
     public void Consume(JsonObject consumeOrderForm, Action<WindfallResponse>? callback) =>
         SendRequest(Api + "consume", post: true, consumeOrderForm.ToCompactText(), request =>
         {
+            mBalancesInDoubt |= request.responseFailed;
             if (request.responseCode == WindfallResponse.Success)
                 UpdateUserAsset(request.responseData);
             callback?.Invoke(request.responseFailed ? WindfallResponse.Failed : request.responseCode);

@@ -25,7 +25,8 @@ public abstract partial class LotteryGame
     {
         const string Response = "response_claim";
 
-        Debug.Log($"{LogName} OnClaimLotteryFinish:{code.ToText()}, {(code.IsPaid() ? "Success" : "Fail")}");
+        string outcome = code.IsPaid() ? "Success" : "Fail";
+        Debug.Log($"{LogName} OnClaimLotteryFinish{ClaimLogSeparator}{code.ToText()}, {outcome}");
         WindfallMainRef.HideLoadingDialog();
         if (code.IsPaid())
         {
@@ -68,22 +69,11 @@ public abstract partial class LotteryGame
 
     protected void HideInputObstacle() => WindfallMainRef.CloseAtOnce(ref CurrentInputObstacleLayer);
 
-    protected void After(float seconds, Action action)
-    {
-        StartRoutine(Steps());
-
-        IEnumerator Steps()
-        {
-            yield return Wait.Seconds(seconds);
-            action();
-        }
-    }
-
     void Claim()
     {
         WindfallMainRef.ShowLoadingDialog();
         if (TestMode)
-            After(TestClaimSeconds, () => OnClaimLotteryFinish(WindfallResponse.Success));
+            Tween.After(TestClaimSeconds, () => OnClaimLotteryFinish(WindfallResponse.Success), this);
         else
             Client.GetLottery(CurrentLotteryIdKey, claim: true, OnClaimLotteryFinish);
     }

@@ -33,6 +33,9 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
     /// <summary>Whether the current play is one of the day's free ones.</summary>
     protected virtual bool IsCounted => true;
 
+    /// <summary>What stands before the code in the log line of a claim.</summary>
+    protected virtual char ClaimLogSeparator => ':';
+
     static WindfallAdsManager Ads => WindfallAdsManager.Instance;
 
     string LogName => GetType().Name;
@@ -42,7 +45,9 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
         if (IsSpinning)
             return;
         bool isFree = freePlays.Remaining > 0;
-        if (!isFree && !Ads.IsRADValid())
+
+        // A spin that began while the screen fades out would never end, and its obstacle would cover the board.
+        if (!WindfallMainRef.CanClick() || (!isFree && !Ads.IsRADValid()))
         {
             ReleaseButton();
             return;

@@ -1,3 +1,4 @@
+using Fusora.Core.Utilities;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Client;
 using Fusora.Rewards.Lottery;
@@ -29,6 +30,18 @@ public sealed class SlotMachineController(WindfallMain main, SlotMachineTable ta
 
     protected override bool IsSpinning => SlotMachineRef.IsRolling();
 
+    protected override char ClaimLogSeparator => ' ';
+
+    /// <param name="symbols">How many the reels have.</param>
+    public static SlotMachineTable InitJSONData(int symbols) => new(SheetRow.Load(SlotMachineTable.Sheet), symbols);
+
+    /// <summary>Only lets frames pass, since every tick refreshes the button.</summary>
+    public static IEnumerator RefreshSpinButtonLoop()
+    {
+        while (true)
+            yield return null;
+    }
+
     public void OnLineRollFinish(int stopped) => AudioManager.Instance.PlaySound("slot_stop" + stopped.ToText());
 
     public void OnSpinFinish()
@@ -37,11 +50,11 @@ public sealed class SlotMachineController(WindfallMain main, SlotMachineTable ta
         StopRollSound();
         if (CurrentReward.IsPrize)
             PayLineRef.Show(null);
-        After(ResultPauseSeconds, () =>
+        Tween.After(ResultPauseSeconds, () =>
         {
             ReleaseButton();
             ShowResult();
-        });
+        }, this);
     }
 
     public void TestOnGetSpinResultFromServerFinish() => OnOutcome(new(LotteryRewardType.Token, TestTokens));
@@ -75,11 +88,7 @@ public sealed class SlotMachineController(WindfallMain main, SlotMachineTable ta
             return false;
 
         Debug.Log("SlotMachine Spin:" + string.Join(' ', symbols));
-        for (int i = 0; i < symbols.Length; i++)
-        {
-            int other = Rng.Range(i, symbols.Length);
-            (symbols[i], symbols[other]) = (symbols[other], symbols[i]);
-        }
+        MathUtil.RandomShuffle(symbols);
         SlotMachineRef.Roll(
             symbols[0].ToText(), symbols[1].ToText(), symbols[2].ToText(), OnSpinFinish, OnLineRollFinish);
         SlotMachineRollSoundsPlayer = AudioManager.Instance.PlaySound("slot_roll");

@@ -18,7 +18,7 @@ static class SlotMachineLayout
 
     public static SlotMachineController Build(WindfallMain main)
     {
-        var table = new SlotMachineTable(SheetRow.Load(SlotMachineTable.Sheet), Symbols.Length);
+        var table = SlotMachineController.InitJSONData(Symbols.Length);
         var prizes = table.RewardResultToSpinResultXSL;
         var game = new SlotMachineController(main, table);
         game.SlotMachineRef = new SlotMachine

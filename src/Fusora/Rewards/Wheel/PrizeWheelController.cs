@@ -41,6 +41,9 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
 
     protected override bool IsCounted => CurrentLotteryIdKey is DefaultLotteryIdKey or VideoLotteryIdKey;
 
+    public static PrizeWheelTables InitJSONData() =>
+        new(SheetRow.Load(MissSheet), SheetRow.Load(PrizeSheet), SheetRow.Load(SlotSheet));
+
     public void OnSpinFinish()
     {
         LastRotationZ = PrizeWheelRef.RotationgZ;
@@ -55,7 +58,7 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
         if (CurrentReward.Type == LotteryRewardType.RewardTimes)
         {
             RefreshBadge(Show);
-            After(BadgeSeconds, HideInputObstacle);
+            Tween.After(BadgeSeconds, HideInputObstacle, this);
             AudioManager.Instance.PlaySound("wheel_times");
             AddLotteryCountPerDayIfNecessary();
             return;
@@ -113,10 +116,21 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
     // The service's amount has the multiplier in it already, and the disc shows the plain one.
     string[]? SlotsShowing(LotteryReward reward) => reward.Type switch
     {
-        LotteryRewardType.Cash => tables.FindCash(ToDollars(reward.Number, CurrentRewardTimes))?.ResultIDs,
+        LotteryRewardType.Cash => FindCash(ToDollars(reward.Number, CurrentRewardTimes))?.ResultIDs,
         LotteryRewardType.Token => tables.FindToken((int)reward.Number / CurrentRewardTimes)?.ResultIDs,
         _ => [reward.Number.ToText()],
     };
+
+    RewardXSLItem? FindCash(float dollars)
+    {
+        var item = tables.FindCash(dollars);
+        if (item?.Cash > dollars)
+        {
+            Debug.Log("PrizeWheelController preItem Value " + item.Cash.ToText());
+            Debug.Log("PrizeWheelController Cha " + (item.Cash - dollars).ToText());
+        }
+        return item;
+    }
 
     int GetRadomRewardIndex()
     {

@@ -19,7 +19,7 @@ static class PrizeWheelLayout
 
     public static PrizeWheelController Build(WindfallMain main)
     {
-        var tables = PrizeWheelTables.Load();
+        var tables = PrizeWheelController.InitJSONData();
         var game = new PrizeWheelController(main, tables);
         var face = new WheelFace(
             [.. tables.Slots.OrderBy(slot => Mathf.Repeat(slot.Angle, 360)).Select(slot => Segment(tables, slot.Id))]);

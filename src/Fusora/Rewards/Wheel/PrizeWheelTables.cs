@@ -49,9 +49,6 @@ public sealed class PrizeWheelTables
 
     public TurntableItemConfig[] Slots { get; }
 
-    public static PrizeWheelTables Load() =>
-        new(SheetRow.Load(MissSheet), SheetRow.Load(PrizeSheet), SheetRow.Load(SlotSheet));
-
     /// <summary>The largest cash prize that the amount reaches, give or take a rounding error.</summary>
     public RewardXSLItem? FindCash(float dollars) =>
         RewardXSLItems.FirstOrDefault(item => item.Cash > 0 && item.Cash - dollars < CashTolerance);

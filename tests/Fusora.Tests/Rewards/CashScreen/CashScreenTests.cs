@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
 using Fusora.Game.Board;
+using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Rewards.CashScreen;
+using Fusora.Rewards.Client;
 using static Fusora.Tests.Rewards.CashGame;
 using static Fusora.Tests.Rewards.FlakyNetwork;
 
@@ -59,6 +62,32 @@ public sealed class CashScreenTests
         game.WaitUntil(() => game.IsShowing("Goal") && !game.IsShowing("LoadingDialog"));
 
         void Open() => game.Run(() => WindfallUI.Instance.Show(GameManager.Instance.EnableTouch));
+    }
+
+    [Fact]
+    public void The_services_currency_is_never_read_as_markup()
+    {
+        const string Currency = "<size=900>";
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 10), TestGame.CashRewards);
+        game.AwaitCashClient();
+        game.Run(() => WindfallManager.Instance.UpdateUserAsset(new JsonObject { ["currency"] = Currency }));
+
+        game.Click("Features/Missions");
+        game.Click("AchievementTab");
+        AssertLiteral();
+        game.Click("MissionDialog/Close");
+        game.Click("Features/Wheel");
+        AssertLiteral();
+        game.Click("WheelDialog/Close");
+        game.OpenCashGame(TestGame.WheelTab);
+        AssertLiteral();
+
+        void AssertLiteral()
+        {
+            game.Wait(0.5);
+            var showing = game.Labels.Where(label => label.Text.Contains(Currency));
+            Assert.Equal([false], showing.Select(label => label.Markup).Distinct());
+        }
     }
 
     static bool IsBoardFree(TestGame game) => game.Run(() => GameManager.Instance.CanTouch());

@@ -72,6 +72,23 @@ public sealed class WindfallManagerTests
         Assert.Equal(2, network.Count("POST user/sync"));
     }
 
+    [Theory]
+    [InlineData(WindfallResponse.ScretKeyInvalid, 0)]
+    [InlineData(WindfallResponse.UserExistAlready, 1)]
+    public void Only_a_sync_that_leaves_a_user_counts_as_registered(WindfallResponse code, int registered)
+    {
+        var network = new FlakyNetwork();
+        network.Set("POST user/sync", Fault.Down);
+        using var game = Start(network);
+        game.WaitUntil(() => network.Count("POST user/sync") > 0);
+
+        network.Forge("POST user/sync", $$"""{"code":{{code:D}}}""");
+        game.Run(() => Client.SetDesKey(ForgedKey));
+        game.WaitUntil(() => network.Count("GET currency") > 0);
+
+        Assert.Equal(registered, game.Saved.GetInt("windfall_registered", 0));
+    }
+
     [Fact]
     public void A_run_retries_nine_times_and_a_new_listener_starts_the_chain_again()
     {

@@ -1,6 +1,8 @@
 using Fusora.Lab.Driver;
 using Fusora.Rewards.Ads;
 using Fusora.Rewards.Client;
+using Fusora.Rewards.Slots;
+using Fusora.Rewards.Wheel;
 using Fusora.Services.Rewards;
 using static Fusora.Tests.Rewards.FlakyNetwork;
 using static Fusora.Tests.Rewards.Lottery.RiggedService;
@@ -153,6 +155,59 @@ public sealed class LotteryGameTests
         game.Answer(Cancel);
 
         Assert.True(game.IsShowing("ForVideo"));
+    }
+
+    [Fact]
+    public void A_press_while_the_screen_fades_out_starts_no_spin()
+    {
+        using var game = service.Open(TestGame.WheelTab);
+        var spin = TestGame.CenterOf(game.Find("Tabs/Spin"));
+        game.Click("Head/back");
+        game.Click(spin);
+        game.Wait(1);
+
+        Assert.False(game.IsShowing("InputObstacle"));
+        game.OpenCashScreen();
+        AssertAtRest(game);
+    }
+
+    [Fact]
+    public void A_prize_whose_claim_was_given_up_but_paid_is_in_the_balance_at_the_next_opening()
+    {
+        using var game = service.Open(TestGame.SlotsTab);
+        service.Network.Set(Claim, Fault.AnswerLost);
+        game.Spin();
+        game.Answer(CollectButton);
+        game.Answer(Cancel);
+        game.Click("Head/back");
+
+        Assert.Equal("1,000", game.OpenCashScreen().Text("token_info"));
+    }
+
+    [Fact]
+    public void A_wheel_and_a_reel_whose_speed_lands_exactly_on_zero_finish()
+    {
+        using var game = service.Open(TestGame.SlotsTab);
+        List<string> finished = [];
+        game.Run(() =>
+        {
+            // In steps of a second, these speeds are shed in one step that rounds nothing.
+            Time.FixedDeltaTime = 1;
+            Stage.Add(new PrizeWheel(new SceneObject("Disc"))
+            {
+                RotateVelocity = 5760,
+                RotateAcceleration = 5760,
+                TurntableItemConfigs = [new("1", 0)],
+            }).Rotate("1", () => finished.Add("wheel"));
+
+            const float FourStrips = 4 * 7 * 210;
+            var reel = Stage.Find<RollLine>()!;
+            reel.SetMovementVar(FourStrips, FourStrips);
+            reel.StartRoll(SlotMachineTable.Jackpot - 1, () => finished.Add("reel"));
+        });
+        game.Wait(4);
+
+        Assert.Equal(["wheel", "reel"], finished);
     }
 
     static void StartVideo(TestGame game)

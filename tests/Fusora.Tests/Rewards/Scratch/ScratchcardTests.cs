@@ -1,4 +1,5 @@
 using Fusora.Lab.Driver;
+using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Scratch;
 using Fusora.Services.Rewards;
 using static Fusora.Tests.Rewards.CashGame;
@@ -101,6 +102,28 @@ public sealed class ScratchcardTests
         network.Gate.SetResult();
         game.Scratch(share: 0.1f);
         game.WaitUntil(() => game.IsShowing("Goal") && !game.IsShowing("LoadingDialog"));
+    }
+
+    [Fact]
+    public void A_claim_that_fails_behind_another_failure_leaves_the_card_to_be_scratched_again()
+    {
+        var network = new FlakyNetwork();
+        using var game = Start(network).OpenCashScreen();
+        game.Scratch();
+        game.Run(() => WindfallUI.Instance.Hide());
+        game.WaitUntil(() => !game.IsShowing("Windfall"));
+
+        network.Set("GET goods", Fault.Slow);
+        network.Set("POST claim", Fault.Slow);
+        game.AwaitsNetwork = false;
+        game.Click("CashRewards");
+        game.Wait(17);
+        game.Click("ErrorPanel/Cancel");
+        game.AwaitsNetwork = true;
+        network.Gate.SetResult();
+
+        game.Scratch();
+        game.WaitUntil(() => game.IsShowing("RewardPanel"));
     }
 
     [Fact]

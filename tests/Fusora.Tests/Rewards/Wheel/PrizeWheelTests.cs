@@ -62,7 +62,7 @@ public sealed class PrizeWheelTests
         using var game = TestGame.Bare();
         game.Run(() =>
         {
-            var tables = PrizeWheelTables.Load();
+            var tables = PrizeWheelController.InitJSONData();
             Assert.Equal([(11, 35), (18, 15), (6, 10), (9, 20), (12, 20)], Shares(isMultiplied: false));
             Assert.Equal([(9, 50), (12, 50)], Shares(isMultiplied: true));
             Assert.Equal([1, 0.2f, null], new[] { 0.999995f, 0.99f, 0.04f }.Select(won => tables.FindCash(won)?.Cash));

@@ -68,6 +68,36 @@ public sealed class WithdrawTests
         Assert.Equal(15, game.TrueBalances().Cash);
     }
 
+    [Theory]
+    [InlineData("POST claim", Fault.AnswerLost, "Amount1", 35)]
+    [InlineData(Redeem, Fault.Down, "Amount2", 5)]
+    internal void An_earlier_lost_answer_neither_hides_a_debit_nor_passes_for_one(
+        string earlier, Fault fault, string amount, float left)
+    {
+        using var game = StartRich(PrizePlan.Standard.Goods);
+        network.Set(earlier, Fault.AnswerLost);
+        if (earlier == Redeem)
+        {
+            Submit(game);
+            game.Click("ErrorPanel/Cancel");
+            game.Click("WithdrawForm/close");
+        }
+        else
+        {
+            game.Collect("cash");
+        }
+
+        network.Set(Redeem, fault);
+        game.Click(amount);
+        Submit(game);
+        game.WaitUntil(() => game.IsShowing("ErrorPanel"));
+        network.Set(Redeem, Fault.None);
+        game.Click("ErrorPanel/Retry");
+        AwaitPanel(game);
+
+        Assert.Equal(left, game.TrueBalances().Cash);
+    }
+
     [Fact]
     public void A_refusal_closes_the_form_refreshes_the_goods_and_says_that_it_failed()
     {
