@@ -42,7 +42,8 @@ static class BusyGame
 
     static void Fill(TestSave save)
     {
-        save.TutorialStep(13).Coins(2847, unit: 3).Set(PlayerData.KeyLevel, PlayerLevel).Set(PlayerData.KeyRateOpened, 1);
+        save.TutorialStep(13).CoinCarTip(due: false).Coins(2847, unit: 3)
+            .Set(PlayerData.KeyLevel, PlayerLevel).Set(PlayerData.KeyRateOpened, 1);
         for (int i = 0; i < Cars; i++)
             save.Car(i % Columns, i / Columns, level: 6 + i);
     }
