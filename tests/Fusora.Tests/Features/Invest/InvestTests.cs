@@ -1,4 +1,6 @@
 using Fusora.Features.Boosts.MoreCash;
+using Fusora.Features.Invest;
+using Fusora.Game.Economy;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Sdk;
@@ -56,6 +58,14 @@ public class InvestTests
         game.Restart(TimeSpan.FromDays(1));
         game.Click("Hud/Invest");
         Assert.True(game.IsShowing("Project3/Video"));
+
+        // The daily reset renews the starts of five projects.
+        var projects = game.Run(() => EconomyTables.Instance.Investments);
+        Assert.InRange(projects.GetSize(), 1, 5);
+        var kinds = Enumerable.Range(0, projects.GetSize()).Select(projects.GetProperty).ToLookup(row => row.ItemType);
+        Assert.NotEmpty(kinds[InvestItemData.InvestType.Normal]);
+        Assert.All(kinds[InvestItemData.InvestType.Video], row => Assert.True(row.VideoCount > 0));
+        Assert.NotEmpty(kinds[InvestItemData.InvestType.Video]);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Fusora.Features.TimeJump;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Sdk;
@@ -14,6 +15,7 @@ public class TimeJumpTests
     {
         using var game = Start(save => save.Set(PlayerData.KeyDiamonds, 780));
         game.Click("Hud/TimeJump");
+        Assert.All(Enum.GetNames<BoostData.TimeJumpId>(), offer => Assert.True(game.IsShowing(offer + "/Buy")));
 
         game.Click("SevenDay/Buy");
         game.Click("OneDay/Buy");

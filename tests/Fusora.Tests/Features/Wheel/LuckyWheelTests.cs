@@ -177,7 +177,11 @@ public class LuckyWheelTests
             Assert.Equal([3], Draw(RewardId.Money).Distinct());
             Assert.Equal([0, 1, 2, 3], Draw(RewardId.Money, RewardId.Cash).Distinct().Order());
 
-            var shipped = EconomyTables.Instance.LuckyWheels.SelectMany(wheel => wheel._WheelLuckyProperties).ToArray();
+            var wheels = EconomyTables.Instance.LuckyWheels;
+            Assert.All(wheels, wheel => Assert.Equal(WheelLuckyManager._MaxPartItem, wheel._WheelLuckyProperties.Count));
+            Assert.Contains(wheels[0]._WheelLuckyProperties, slot => slot.Id == RewardId.Money);
+            Assert.DoesNotContain(wheels[1]._WheelLuckyProperties, slot => slot.Id is RewardId.Money or RewardId.Token);
+            var shipped = wheels.SelectMany(wheel => wheel._WheelLuckyProperties).ToArray();
             Assert.Equal(2 * WheelLuckyManager._MaxPartItem, shipped.DistinctBy(slot => slot.PrefsKey).Count());
             Assert.All(shipped, slot => Assert.True(slot is { Percent: > 0, Limit: > 0 }));
         });
