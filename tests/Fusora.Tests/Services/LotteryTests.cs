@@ -112,4 +112,23 @@ public sealed class LotteryTests : IDisposable
         var smallest = plan.Goods.Where(goods => goods.Asset == AssetKind.Cash).Min(goods => goods.Price);
         Assert.InRange(smallest / dailyCash, 2, 4);
     }
+
+    [Fact]
+    public void Only_the_wheel_and_the_slot_machine_can_lose_and_a_multiplied_wheel_pays_the_multiple()
+    {
+        var plan = PrizePlan.Standard;
+        string[] named = ["scratch", "slot", "slot_ad", "wheel1x", "wheel1x_ad", "wheel2x", "wheel3x", "wheel5x", "game17"];
+        Assert.All(named, name => Assert.NotNull(plan.Find(name)));
+
+        // Every other caller takes a miss for a fault of the service.
+        Assert.All(
+            plan.Activities.Where(activity => activity.MissWeight > 0 || activity.Prizes.Count == 0),
+            activity => Assert.Matches(@"^(wheel\dx|slot)(_ad)?$", activity.Name));
+        foreach (int factor in (int[])[2, 3, 5])
+        {
+            Assert.Equal(
+                plan.Find("wheel1x")!.Prizes.Select(prize => (prize.Asset, prize.Amount * factor, prize.Weight)),
+                plan.Find($"wheel{factor}x")!.Prizes.Select(prize => (prize.Asset, prize.Amount, prize.Weight)));
+        }
+    }
 }

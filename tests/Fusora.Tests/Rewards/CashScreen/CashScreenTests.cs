@@ -4,8 +4,10 @@ using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Client;
+using Fusora.Services.Rewards;
 using static Fusora.Tests.Rewards.CashGame;
 using static Fusora.Tests.Rewards.FlakyNetwork;
+using static Fusora.Tests.Rewards.Lottery.RiggedService;
 
 namespace Fusora.Tests.Rewards.CashScreen;
 
@@ -88,6 +90,40 @@ public sealed class CashScreenTests
             var showing = game.Labels.Where(label => label.Text.Contains(Currency));
             Assert.Equal([false], showing.Select(label => label.Markup).Distinct());
         }
+    }
+
+    [Fact]
+    public void A_campaign_player_scratches_spins_both_games_and_withdraws_the_winnings()
+    {
+        var plan = PrizePlan.Standard.With(
+            Paying("scratch", Prize.Cash(3)), Paying("wheel1x", Prize.Cash(1)), Paying("slot", Prize.Tokens(3000)));
+        using var game = Start(null, plan).OpenCashScreen();
+
+        game.Scratch();
+        game.CollectPrize();
+        Assert.Equal("$ 3", game.Text("cash_info"));
+        game.Click(TestGame.WheelTab);
+        game.Spin();
+        Assert.Equal((1m, 0m), CollectPrize(game));
+        game.Click(TestGame.SlotsTab);
+        game.Spin();
+        Assert.Equal((0m, 3000m), CollectPrize(game));
+        Assert.Equal(("$ 4", "3,000"), (game.Text("cash_info"), game.Text("token_info")));
+
+        game.Click("cash_info");
+        Assert.False(game.Find("withdraw_enter").Require<Button>().Interactable);
+        game.Click("Head/back");
+
+        game.Click(TestGame.WheelTab);
+        game.Spin();
+        CollectPrize(game);
+        game.Click("cash_info");
+        game.Click("withdraw_enter");
+        game.FillWithdrawForm();
+        game.Click("submit");
+        game.WaitUntil(() => !game.IsShowing("WithdrawForm") && !game.IsShowing("LoadingDialog"));
+        Assert.Equal("$ 0", game.Text("cash_info"));
+        Assert.Equal((0f, 3000f), game.TrueBalances());
     }
 
     static bool IsBoardFree(TestGame game) => game.Run(() => GameManager.Instance.CanTouch());
