@@ -5,7 +5,7 @@ namespace Fusora.Tests.Core.Money;
 public class HelperTests
 {
     [Fact]
-    public void Sums_differences_and_comparisons_agree_with_exact_arithmetic()
+    public void Sums_differences_products_quotients_and_comparisons_agree_with_exact_arithmetic()
     {
         var random = new Random(7);
         (double Value, int Unit) Draw() => (random.Next(10000 * 8 + 1) / 8.0, random.Next(9));
@@ -23,6 +23,20 @@ public class HelperTests
             var exactRest = BigInteger.Max(exactA - exactB, 0);
             Assert.Equal((double)exactRest / 8, Helper.GetRealValue(rest, restUnit), precision);
             Assert.InRange(rest, restUnit == 0 ? 0 : 10, 10000);
+
+            double product = 0;
+            int productUnit = 0;
+            Helper.GetRealExchangeCoins(ref product, ref productUnit, a.Value, a.Unit, b.Value, b.Unit);
+            var exactProduct = (double)(exactA * exactB) / 64;
+            Assert.Equal(exactProduct, Helper.GetRealValue(product, productUnit), exactProduct * 1e-11);
+            Assert.InRange(product, 0, 10000);
+
+            if (exactB > 0)
+            {
+                Helper.GetTimesValue(a.Value, a.Unit, b.Value, b.Unit, out var ratio, out var ratioUnit);
+                var exactRatio = (double)exactA / (double)exactB;
+                Assert.Equal(exactRatio, Helper.GetRealValue(ratio, ratioUnit), exactRatio * 1e-11);
+            }
 
             Helper.AddValue(ref a.Value, ref a.Unit, b.Value, b.Unit);
             Assert.Equal((double)(exactA + exactB) / 8, Helper.GetRealValue(a.Value, a.Unit), precision);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fusora.Core.Money;
 using Fusora.Features.Missions;
 using Fusora.Game.Earnings;
@@ -23,6 +24,10 @@ static class BoostPlay
     /// <summary>The stored form of a time that many seconds after the game's launch.</summary>
     public static string TimeAt(int seconds) =>
         Helper.UtcNowToString(new TestSetup().StartTime.DateTime.AddSeconds(seconds));
+
+    /// <summary>The seconds left on a boost's badge in the HUD.</summary>
+    public static int SecondsOn(this TestGame game, string button) =>
+        (int)TimeSpan.Parse("0:" + game.Text($"Hud/{button}/Countdown"), CultureInfo.InvariantCulture).TotalSeconds;
 
     public static double Profit(this TestGame game) =>
         game.Run(() => Helper.GetRealValue(EarningManager.Instance.ProfitPerSec, EarningManager.Instance.ProfitUnit));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fusora.Features.Boosts.AutoMerge;
 using Fusora.Features.Boosts.MoreCash;
 using Fusora.Features.Boosts.Rocket;
@@ -33,11 +32,11 @@ public class TimedBoostTests
         Assert.InRange(saved, 396, 400);
 
         game.Wait(10);
-        Assert.InRange(SecondsOn(game, button), saved - 11, saved - 9);
+        Assert.InRange(game.SecondsOn(button), saved - 11, saved - 9);
         Assert.Equal(saved, game.Saved.GetInt(total));
 
         game.Restart(TimeSpan.FromSeconds(100), kill: true);
-        Assert.InRange(SecondsOn(game, button), saved - 115, saved - 109);
+        Assert.InRange(game.SecondsOn(button), saved - 115, saved - 109);
 
         game.Restart(TimeSpan.FromSeconds(300));
         Assert.False(game.IsShowing($"Hud/{button}/Countdown"));
@@ -72,7 +71,7 @@ public class TimedBoostTests
         game.Click("SpeedUpDialog/Diamonds");
         game.Click("SpeedUpDialog/Diamonds");
 
-        Assert.InRange(SecondsOn(game, "SpeedUp"), 2690, 2700);
+        Assert.InRange(game.SecondsOn("SpeedUp"), 2690, 2700);
         Assert.Equal("2", game.Text("Hud/Diamonds"));
         Assert.Single(missionVideos);
         Assert.Equal(["1", "2", "3"], game.Statistics("fusora_speedup_collect").Select(record => record.Entrance));
@@ -131,8 +130,8 @@ public class TimedBoostTests
 
         game.LeaveFor(TimeSpan.FromSeconds(60));
 
-        Assert.All(["SpeedUp", "Rocket", "AutoMerge"], button => Assert.InRange(SecondsOn(game, button), 39, 40));
-        Assert.InRange(SecondsOn(game, "MoreCash"), 99, 100);
+        Assert.All(["SpeedUp", "Rocket", "AutoMerge"], button => Assert.InRange(game.SecondsOn(button), 39, 40));
+        Assert.InRange(game.SecondsOn("MoreCash"), 99, 100);
     }
 
     [Fact]
@@ -150,7 +149,7 @@ public class TimedBoostTests
         game.Click("Hud/AutoMerge");
 
         Assert.False(game.IsShowing("AutoMergeDialog"));
-        Assert.InRange(SecondsOn(game, "AutoMerge"), 177, 180);
+        Assert.InRange(game.SecondsOn("AutoMerge"), 177, 180);
     }
 
     [Fact]
@@ -184,7 +183,4 @@ public class TimedBoostTests
         game.Wait(11);
         Assert.Equal(BaseProfit, game.Profit());
     }
-
-    static int SecondsOn(TestGame game, string button) =>
-        (int)TimeSpan.Parse("0:" + game.Text($"Hud/{button}/Countdown"), CultureInfo.InvariantCulture).TotalSeconds;
 }

@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Reflection;
 using Fusora.Core.Money;
+using Fusora.Features.Daily;
 using Fusora.Game.Economy;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
+using Fusora.Tests.Features.Boosts;
+using Fusora.Tests.Game.Board;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Config.EquipmentEnums;
 using static Fusora.Screens.Tutorial.TutorialEnums;
@@ -66,6 +69,27 @@ public class PlayerDataTests
             Assert.Equal([false, false, true, false], Enumerable.Range(1, 4).Select(PlayerData.GetUnlockState));
             Assert.Equal((12, false), (PlayerData.LoadLevelItemStatic(2, 1), PlayerData.LoadBoxStatic(2, 1)));
         });
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("vi-VN")]
+    public void A_game_in_play_resumes_where_it_stood_whatever_the_locale(string locale)
+    {
+        using var game = BoostPlay.Start(setup: new() { Culture = CultureInfo.GetCultureInfo(locale) });
+        game.Click("Hud/SpeedUp");
+        game.Click("SpeedUpDialog/Free");
+        game.Run(() => DailyDataController.Instance.FreeCarCount = 3);
+        game.Wait(10);
+        var (coins, speedUp) = (game.Coins(), game.SecondsOn("SpeedUp"));
+
+        game.Restart(TimeSpan.FromSeconds(150));
+
+        // Every stored time was read back: the boost ran on while the game was closed, and the time away is offered.
+        Assert.InRange(game.SecondsOn("SpeedUp"), speedUp - 170, speedUp - 150);
+        Assert.True(game.IsShowing("OfflineDialog"));
+        Assert.InRange(game.Coins(), coins - 1, coins + 10000);
+        Assert.Equal(3, game.Run(() => DailyDataController.Instance.FreeCarCount));
     }
 
     [Theory]
