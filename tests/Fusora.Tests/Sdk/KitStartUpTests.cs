@@ -96,6 +96,31 @@ public sealed class KitStartUpTests
         Assert.Contains(game.Host.LogLines, line => line.Message == "GetABTest id failed");
     }
 
+    [Theory]
+    [InlineData(2, null, null, "1", null)]
+    [InlineData(1, null, null, "1", 1)]
+    [InlineData(1, 1005, null, "2", 0)]
+    [InlineData(2, null, 0, "2", 0)]
+    public void The_test_asks_as_an_upgrade_user_who_played_before_the_base_version(
+        int levelsUnlocked, int? firstVersion, int? storedAnswer, string sent, int? stored)
+    {
+        var server = new FakeServer();
+        using var game = server.Game(save =>
+        {
+            save.Set("PlayerLevelUnlocked", levelsUnlocked);
+            if (firstVersion is { } code)
+                save.Set("first_app_version_code", code);
+            if (storedAnswer is { } answer)
+                save.Set("upgrade_001_1.5", answer);
+        });
+        game.Run(ABTestRemoteConfig.InitABTest);
+        game.Step(2);
+
+        var request = Assert.Single(server.Requests, request => request.Url.Contains("/cfg?"));
+        Assert.Contains($"&isupgrade={sent}&", request.Url);
+        Assert.Equal(stored, game.Saved.HasKey("upgrade_001_1.5") ? game.Saved.GetInt("upgrade_001_1.5") : null);
+    }
+
     [Fact]
     public void The_logged_command_hides_the_token_and_quotes_the_payload()
     {

@@ -15,6 +15,7 @@ public sealed class RewardedVideoTests
     public void A_watched_video_pauses_the_game_pays_once_and_reloads()
     {
         using var game = Start();
+        Assert.True(game.Run(() => GameSdkManager.Instance.initFinished));
         game.AwaitVideo();
         Show(game);
         game.Wait(2.9);

@@ -44,6 +44,21 @@ public sealed class PostSchedulerTests
     }
 
     [Fact]
+    public void A_rewrite_that_keeps_nothing_is_done_before_the_first_new_line_is_written()
+    {
+        using var game = server.Game(save => save.Set("game_sdk_posted_count", 2).Set("game_sdk_scheduled_count", 2));
+        File.WriteAllText(FileOf(game), "1>[1]\n2>[2]\n");
+        server.Answer = null;
+        game.Run(() => GameSdkHelper.StatisticsFor103("new"));
+        game.Step();
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+
+        var numbers = Numbers(game).Select(int.Parse).ToArray();
+        Assert.Equal(Enumerable.Range(3, numbers.Length), numbers);
+        Assert.Contains("\"op\":\"new\"", File.ReadAllText(FileOf(game)));
+    }
+
+    [Fact]
     public void A_rewrite_that_fails_loses_no_line()
     {
         using var game = server.Game();
