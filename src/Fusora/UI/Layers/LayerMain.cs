@@ -116,6 +116,7 @@ public class LayerMain : Component
     /// <summary>Wires the tagged buttons. Overrides call it first.</summary>
     protected override void OnCreate()
     {
+        SceneUtil.RemoveEditorOnlyObjects(Object);
         SceneUtil.AttachButtonsInViewTree(Object, OnClickChecked);
         canEscape = false;
     }

@@ -37,6 +37,9 @@ public static partial class SceneUtil
 
     public static bool IsPrefab(ISceneNode node) => !node.Object.IsInScene;
 
+    /// <summary>Nothing to do: a template is built in code, so no editor-only object ever reaches the game.</summary>
+    public static void RemoveEditorOnlyObjects(ISceneNode root) { }
+
     public static void DestroyChildren(ISceneNode parent) => DestroyAtOnce(parent.Object.Children);
 
     public static void DestroyChildrenByTag(ISceneNode parent, string tag) =>
