@@ -174,6 +174,33 @@ public sealed class StepTutorialTests
         Assert.False(game.Run(() => UITutorialManager.Instance.NeedShowExtraTip("Spot")));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Closing_the_shop_after_its_lesson_shows_a_campaigns_player_the_prizes_once(bool campaign, bool shown)
+    {
+        var setup = new TestSetup { Options = new() { Services = LaunchOptions.NoServices, Campaign = campaign } };
+        using var game = TestGame.Start(
+            save => save.TutorialStep(TutorialSteps.Gift).Set(PlayerData.KeyLevel, 2), setup);
+        game.Click("Dock/Shop");
+        game.Click("CarShop/Close");
+        game.Wait(0.5);
+        Assert.Equal(shown, game.IsShowing("Tutorial"));
+        if (!shown)
+            return;
+
+        var prizes = TestGame.CenterOf(game.Find("Hud/Prizes"));
+        Assert.True(game.Find(Hole).Rect.WorldBounds.Contains(prizes));
+        game.Click(prizes);
+        Assert.True(game.IsShowing("PrizeScreen"));
+        Assert.Equal(TutorialSteps.Gift, SavedStep(game));
+        game.Restart(kill: true);
+        game.Click("Dock/Shop");
+        game.Click("CarShop/Close");
+        game.Wait(0.5);
+        Assert.False(game.IsShowing("Tutorial"));
+    }
+
     static int SavedStep(TestGame game) => game.Saved.GetInt(PlayerData.KeyTutorialStep);
 
     static void CloseTip(TestGame game, string text)
