@@ -175,8 +175,11 @@ internal sealed partial class TextLayout
     bool CanBreakBefore(int index)
     {
         int before = characters[index - 1].CodePoint, after = characters[index].CodePoint;
+
+        // A hyphen before a digit is a minus sign, which stays with its number.
+        bool isHyphen = before == '-' && after is not (>= '0' and <= '9');
         return after != ' ' && !NeverStartsLine.Contains((char)after)
-            && (before is ' ' or '-' or >= FirstIdeograph || after >= FirstIdeograph);
+            && (before is ' ' or >= FirstIdeograph || isHyphen || after >= FirstIdeograph);
     }
 
     void AddLine(int start, int end, bool trim)

@@ -34,6 +34,9 @@ public sealed class Highlight : Component
     /// <summary>What the hand points at; unset, the hole itself.</summary>
     public Func<ISceneNode>? Control { get; init; }
 
+    /// <summary>Puts the bubble under the hole, for a control whose dialog says above it what it gives.</summary>
+    public bool IsBubbleBelow { get; init; }
+
     /// <summary>Answers a click beside the hole. If the control is gone, any click must let the player out.</summary>
     public void Miss()
     {
@@ -73,7 +76,7 @@ public sealed class Highlight : Component
 
     void PlaceBubble(Rect hole)
     {
-        bool isAbove = hole.Max.Y < HighestUnderBubble;
+        bool isAbove = !IsBubbleBelow && hole.Max.Y < HighestUnderBubble;
         float gap = BubbleGap + (Hand?.ComesFromAbove == isAbove ? HandRoom : 0);
         var half = Bubble.Rect.Size / 2;
         float reach = Screen.Width / 2f - ScreenMargin - half.X;

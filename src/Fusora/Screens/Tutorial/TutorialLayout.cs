@@ -36,7 +36,7 @@ static class TutorialLayout
             Tap(mask, "tutorial_missions", () => Hud.MissionsButton, WithCaption),
             Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton),
             Tap(mask, "tutorial_speed_up", () => Hud.SpeedUpButton, WithCaption),
-            Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton),
+            Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton, isBubbleBelow: true),
             new Highlight().Named("Unused").Hidden(),
             Tap(mask, "tutorial_coin_car", control: null),
             Tap(mask, "tutorial_prizes", () => Hud.PrizesButton, WithCaption),
@@ -77,8 +77,8 @@ static class TutorialLayout
     }
 
     /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
-    static Highlight Tap(
-        GuideMask mask, string caption, Func<ISceneNode>? control, Func<ISceneNode, Rect>? area = null)
+    static Highlight Tap(GuideMask mask, string caption, Func<ISceneNode>? control,
+        Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false)
     {
         area ??= Bounds;
         var highlight = new Highlight
@@ -86,6 +86,7 @@ static class TutorialLayout
             Control = control,
             Area = control == null ? null : () => area(control()),
             Hand = new PointerHand(),
+            IsBubbleBelow = isBubbleBelow,
         };
         highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
         return Assemble(highlight, new Button(mask.HideMask), highlight.Miss, caption).With(highlight.Hand);

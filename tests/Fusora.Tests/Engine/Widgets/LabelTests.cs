@@ -17,6 +17,18 @@ public class LabelTests
         Assert.True(label.TextSize.Y > label.FittedSize * 2);
     }
 
+    [Theory]
+    [InlineData("Améliorations : -2.2 %", 16, true)]
+    [InlineData("Améliorations : bien-aimées", 20, false)]
+    public void AMinusSignStaysWithItsNumber(string text, int hyphen, bool together)
+    {
+        var label = Kit.Label(40, text).Wrapped(410);
+        float Line(int index) => label.BoundsOfCharacter(index)!.Value.Center.Y;
+
+        Assert.True(label.TextSize.Y > label.FittedSize * 1.5f);
+        Assert.Equal(together, Math.Abs(Line(hyphen) - Line(hyphen + 1)) < 1);
+    }
+
     [Fact]
     public void TextShrinksToFitButNotBelowTheSmallestSize()
     {

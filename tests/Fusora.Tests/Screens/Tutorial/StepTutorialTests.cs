@@ -52,36 +52,47 @@ public sealed class StepTutorialTests
         Assert.False(game.IsShowing("Tutorial"));
     }
 
-    [Fact]
-    public void Being_killed_at_every_step_skips_that_step_and_never_leaves_the_game_stuck()
+    [Theory]
+    [InlineData(TutorialSteps.Welcome, "")]
+    [InlineData(TutorialSteps.Merge, "")]
+    [InlineData(TutorialSteps.NewCar, "merge")]
+    [InlineData(TutorialSteps.Buy, "")]
+    [InlineData(TutorialSteps.Enjoy, "")]
+    [InlineData(TutorialSteps.OpenShop, "")]
+    [InlineData(TutorialSteps.BuyInShop, "Dock/Shop")]
+    [InlineData(TutorialSteps.Gift, "")]
+    [InlineData(TutorialSteps.OpenMissions, "")]
+    [InlineData(TutorialSteps.ClaimMission, "Features/Missions")]
+    [InlineData(TutorialSteps.OpenSpeedUp, "")]
+    [InlineData(TutorialSteps.FreeSpeedUp, "Dock/SpeedUp")]
+    public void Quitting_at_any_step_skips_it_and_never_leaves_the_game_stuck(int step, string opener)
     {
-        using var game = TestGame.Start(save => save.TutorialStep(1).Set(PlayerData.KeyLevel, 4));
-        for (int step = 1; step < TutorialSteps.Over; step++)
-        {
-            switch (step)
-            {
-                case TutorialSteps.NewCar:
-                    PlayOneTurn(game);
-                    break;
-                case TutorialSteps.BuyInShop:
-                    game.Click("Dock/Shop");
-                    break;
-                case TutorialSteps.ClaimMission:
-                    game.Click("Features/Missions");
-                    break;
-                case TutorialSteps.FreeSpeedUp:
-                    game.Click("Dock/SpeedUp");
-                    break;
-            }
+        using var game = TestGame.Start(save => save.TutorialStep(step).Set(PlayerData.KeyLevel, 4)
+            .Car(0, 0, level: 1).Car(1, 0, level: 1));
+        if (opener == "merge")
+            game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        else if (opener != "")
+            game.Click(opener);
+        game.WaitUntil(() => game.IsShowing("Tutorial"));
+        Assert.Equal(step + 1, SavedStep(game));
 
-            game.WaitUntil(() => game.IsShowing("Tutorial"));
-            Assert.Equal(step + 1, SavedStep(game));
-            game.Restart(kill: true);
-            CloseDialog(game);
+        game.Restart(kill: true);
+        Assert.True(SavedStep(game) > step);
+        // Whatever shows can be closed by a click, and the board shows the next step of its own.
+        for (int exit = 0; exit < 30; exit++)
+        {
+            game.Wait(0.5);
+            if (game.IsShowing("Tutorial"))
+                game.Click(game.IsShowing(Tip) ? Tip : Hole);
+            else if (!CloseDialog(game))
+                break;
         }
 
-        Assert.Contains(2, game.Cars);
+        Assert.False(game.IsShowing("Tutorial"));
         Assert.True(game.Run(() => GameManager.Instance.CanTouch()));
+        int cars = game.Cars.Length;
+        game.Click("Dock/Buy");
+        Assert.Equal(cars + 1, game.Cars.Length);
     }
 
     [Fact]
@@ -161,6 +172,33 @@ public sealed class StepTutorialTests
 
         game.Restart(kill: true);
         Assert.False(game.Run(() => UITutorialManager.Instance.NeedShowExtraTip("Spot")));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Closing_the_shop_after_its_lesson_shows_a_campaigns_player_the_prizes_once(bool campaign, bool shown)
+    {
+        var setup = new TestSetup { Options = new() { Services = LaunchOptions.NoServices, Campaign = campaign } };
+        using var game = TestGame.Start(
+            save => save.TutorialStep(TutorialSteps.Gift).Set(PlayerData.KeyLevel, 2), setup);
+        game.Click("Dock/Shop");
+        game.Click("CarShop/Close");
+        game.Wait(0.5);
+        Assert.Equal(shown, game.IsShowing("Tutorial"));
+        if (!shown)
+            return;
+
+        var prizes = TestGame.CenterOf(game.Find("Hud/Prizes"));
+        Assert.True(game.Find(Hole).Rect.WorldBounds.Contains(prizes));
+        game.Click(prizes);
+        Assert.True(game.IsShowing("PrizeScreen"));
+        Assert.Equal(TutorialSteps.Gift, SavedStep(game));
+        game.Restart(kill: true);
+        game.Click("Dock/Shop");
+        game.Click("CarShop/Close");
+        game.Wait(0.5);
+        Assert.False(game.IsShowing("Tutorial"));
     }
 
     static int SavedStep(TestGame game) => game.Saved.GetInt(PlayerData.KeyTutorialStep);
