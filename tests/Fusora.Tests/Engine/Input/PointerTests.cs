@@ -110,6 +110,24 @@ public class PointerTests
         Assert.Equal("Viê", field.Text);
     }
 
+    [Fact]
+    public void TheBackKeyCountsForOneFrameAndFirstLeavesAFocusedField()
+    {
+        using var game = TestGame.Bare();
+        Stage.Add(Kit.Field());
+
+        game.PressKey(Key.Back);
+        Assert.True(Keyboard.BackPressed);
+        game.Step();
+        Assert.False(Keyboard.BackPressed);
+
+        game.Click("Field");
+        game.PressKey(Key.Back);
+        Assert.False(Keyboard.BackPressed);
+        game.PressKey(Key.Back);
+        Assert.True(Keyboard.BackPressed);
+    }
+
     Button Pad(string name) => new Button(() => clicks.Add(name)).Named(name).Sized(200);
 
     SceneObject Entered(string name) =>
