@@ -31,12 +31,17 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The current frame's colour at a world point, painted on the CPU.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The point lies outside the surface.</exception>
     public Color CaptureColor(Viewport viewport, Vector2 worldPoint)
     {
+        // Skia reads a pixel without looking at the bounds, and a point beyond them would crash the process.
+        var point = viewport.FromWorld(worldPoint);
+        if (!(point.X >= 0 && point.Y >= 0 && point.X < viewport.Width && point.Y < viewport.Height))
+            throw new ArgumentOutOfRangeException(nameof(worldPoint), worldPoint, "The point is not on the picture.");
+
         using var bitmap = new SKBitmap(viewport.Width, viewport.Height);
         using var canvas = new SKCanvas(bitmap);
         Draw(canvas, viewport);
-        var point = viewport.FromWorld(worldPoint);
         return Color.Hex((uint)bitmap.GetPixel((int)point.X, (int)point.Y));
     }
 

@@ -37,12 +37,14 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ASlowFrameIsNoPause()
+    public void ASlowFrameIsNoPauseAndItsStepIsCapped()
     {
         machine.Advance(TimeSpan.FromSeconds(2));
         lifecycle.Step(minimised: false);
 
         Assert.Empty(events);
+        Assert.Equal(1f / 3, Time.DeltaTime, 1e-6f);
+        Assert.Equal(2, Time.RealElapsed, 1e-3);
     }
 
     [Fact]

@@ -36,6 +36,19 @@ public class RendererTests
     }
 
     [Theory]
+    [InlineData(0, 10.3f)]
+    [InlineData(-5.8f, 0)]
+    [InlineData(0, float.NaN)]
+    public void AColourIsOnlyReadOnThePicture(float x, float y)
+    {
+        using var game = TestGame.Bare();
+        Stage.Add(new Canvas().Stretched().With(new Box(Red).Stretched()));
+
+        Assert.Equal(Red, game.ColorAt(new Vector2(5.7f, -10.2f)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => game.ColorAt(new Vector2(x, y)));
+    }
+
+    [Theory]
     [InlineData(1920, 1080)]
     [InlineData(400, 1200)]
     public void TheLetterboxedPictureIsCentredInAnyWindow(int width, int height)

@@ -24,6 +24,41 @@ public class PointerTests
     }
 
     [Fact]
+    public void APressAndReleaseOnOnePointInOneFrameAreTwoFrames()
+    {
+        using var game = TestGame.Bare();
+        Stage.Add(Kit.Layer("pads", 1, Pad("pad")));
+        game.Runtime.Input.Press(Vector2.Zero);
+        game.Runtime.Input.Release(Vector2.Zero);
+
+        game.Step();
+        Assert.Equal((true, true, false), (Pointer.WentDown, Pointer.IsDown, Pointer.WentUp));
+        Assert.Empty(clicks);
+        game.Step();
+        Assert.Equal((false, false, true), (Pointer.WentDown, Pointer.IsDown, Pointer.WentUp));
+        Assert.Equal(["pad"], clicks);
+    }
+
+    [Fact]
+    public void ThePointerEntersByAPressOrWhileHeldAndNeverByHovering()
+    {
+        using var game = TestGame.Bare();
+        Stage.Add(Kit.Layer("pads", 1, Entered("left").At(-300, 0), Entered("right").At(300, 0)));
+
+        game.MoveTo(new Vector2(-3, 0));
+        game.MoveTo(new Vector2(3, 0));
+        Assert.Empty(clicks);
+
+        game.Press(new Vector2(-3, 0));
+        game.MoveTo(new Vector2(0, 0));
+        game.MoveTo(new Vector2(3, 0));
+        game.Release(new Vector2(3, 0));
+        game.MoveTo(new Vector2(-3, 0));
+
+        Assert.Equal(["enter left", "enter right"], clicks);
+    }
+
+    [Fact]
     public void ClicksFollowTheDrawingOrderAndNeedPressAndReleaseOnTheButton()
     {
         using var game = TestGame.Bare();
@@ -75,5 +110,31 @@ public class PointerTests
         Assert.Equal("Viê", field.Text);
     }
 
+    [Fact]
+    public void TheBackKeyCountsForOneFrameAndFirstLeavesAFocusedField()
+    {
+        using var game = TestGame.Bare();
+        Stage.Add(Kit.Field());
+
+        game.PressKey(Key.Back);
+        Assert.True(Keyboard.BackPressed);
+        game.Step();
+        Assert.False(Keyboard.BackPressed);
+
+        game.Click("Field");
+        game.PressKey(Key.Back);
+        Assert.False(Keyboard.BackPressed);
+        game.PressKey(Key.Back);
+        Assert.True(Keyboard.BackPressed);
+    }
+
     Button Pad(string name) => new Button(() => clicks.Add(name)).Named(name).Sized(200);
+
+    SceneObject Entered(string name) =>
+        new SceneObject(name, new Widget { BlocksPointer = true }, new EnterProbe(() => clicks.Add($"enter {name}"))).Sized(200);
+
+    sealed class EnterProbe(Action entered) : Component, IPointerEnterHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => entered();
+    }
 }

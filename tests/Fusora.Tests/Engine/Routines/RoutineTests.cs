@@ -36,6 +36,46 @@ public class RoutineTests
     }
 
     [Fact]
+    public void AFreeRoutineOutlivesItsSceneAndEndsOnlyByItsHandle()
+    {
+        using var game = TestGame.Bare();
+        int free = 0, bound = 0;
+        IEnumerator Count(Action step)
+        {
+            for (; ; step())
+                yield return null;
+        }
+        game.Runtime.Start(new NoScenes());
+        var waiter = Routine.Start(WaitFor(Routine.Start(Count(() => free++))));
+        Stage.Add(new CanvasGroup()).StartRoutine(Count(() => bound++));
+        game.Step(2);
+
+        Stage.Load("next");
+        game.Step(2);
+        Assert.Equal((4, 2), (free, bound));
+
+        var counting = Routine.Start(Count(() => free++));
+        counting.Stop();
+        game.Step();
+        Assert.Equal((true, 5), (counting.IsDone, free));
+        Assert.False(waiter.IsDone);
+    }
+
+    static IEnumerator WaitFor(Routine other)
+    {
+        yield return other;
+    }
+
+    sealed class NoScenes : IGame
+    {
+        public void Start()
+        {
+        }
+
+        public IEnumerable<ISceneNode> BuildScene(string name) => [];
+    }
+
+    [Fact]
     public void ABoundRoutineStopsWithItsObjectEvenIfThatComesBackAtOnce()
     {
         using var game = TestGame.Bare();

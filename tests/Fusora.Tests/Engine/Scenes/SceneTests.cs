@@ -27,6 +27,43 @@ public class SceneTests
     }
 
     [Fact]
+    public void AComponentAddedToAnActiveObjectIsCreatedInsideTheCallAndOneOnAnInactiveObjectWaits()
+    {
+        using var game = TestGame.Bare();
+        var awake = Stage.Add(new SceneObject("awake"));
+        var parent = Stage.Add(new SceneObject("parent").Hidden());
+        var asleep = parent.AddChild(new SceneObject("asleep"));
+        game.Step();
+
+        awake.Add(new Probe(calls));
+        asleep.Add(new Probe(calls));
+        Assert.Equal("awake create, awake on", Taken());
+        Assert.Equal((true, false), (asleep.Active, asleep.ActiveInHierarchy));
+
+        game.Step();
+        parent.Active = true;
+        Assert.Equal("awake first, awake tick, asleep create, asleep on", Taken());
+        game.Step();
+        Assert.Equal("asleep first, awake tick, asleep tick", Taken());
+    }
+
+    [Fact]
+    public void DestroyingAtOnceEndsTheObjectInsideTheCall()
+    {
+        using var game = TestGame.Bare();
+        var parent = Stage.Add(Node("a").With(Node("b")));
+        var child = parent.Children[0];
+        Taken();
+
+        child.DestroyNow();
+
+        Assert.Equal((false, false, 0), (child.IsAlive, child.Exists(), parent.Children.Count));
+        Assert.Equal("b off, b destroyed", Taken());
+        game.Step();
+        Assert.Equal("a first, a tick", Taken());
+    }
+
+    [Fact]
     public void DestroyWaitsForTheFrameAndSkipsComponentsThatWereNeverCreated()
     {
         using var game = TestGame.Bare();
@@ -111,7 +148,19 @@ public class SceneTests
 
         Assert.Equal(first, Draw());
         Assert.Equal([-2, -1, 0, 1, 2], first.Distinct().Order());
-        Assert.Equal(7, Rng.Range(7, 7));
+        Assert.Equal((7, 7), (Rng.Range(7, 7), Rng.Range(7, 3)));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 10, 5)]
+    [InlineData(-1, 0, 10, 0)]
+    [InlineData(11, 0, 10, 10)]
+    [InlineData(5, 8, 2, 8)]
+    [InlineData(1, 8, 2, 8)]
+    public void ClampingNeverThrowsAndAnInvertedRangeGivesItsMinimum(int value, int min, int max, int expected)
+    {
+        Assert.Equal(expected, Mathf.Clamp(value, min, max));
+        Assert.Equal(expected, Mathf.Clamp((float)value, min, max));
     }
 
     SceneObject Node(string name) => new(name, new Probe(calls));

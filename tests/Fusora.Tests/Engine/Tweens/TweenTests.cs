@@ -56,6 +56,24 @@ public class TweenTests
     }
 
     [Fact]
+    public void ThePaceOfAPathCanItselfBeTweened()
+    {
+        using var game = TestGame.Bare();
+        var car = Stage.Add(new SceneObject("car"));
+        var drive = car.TweenPath(new CurvedPath(Loop, closed: true), 10);
+        drive.SetLoops(Tween.Forever);
+        drive.TweenTimeScale(0, 1).SetEase(Ease.Linear);
+
+        game.Wait(1);
+        var stopped = car.LocalPosition;
+        game.Wait(1);
+
+        Assert.Equal((0f, stopped), (drive.TimeScale, car.LocalPosition));
+        Assert.NotEqual(Loop[0], stopped);
+        Assert.False(drive.IsDone);
+    }
+
+    [Fact]
     public void AJumpFiresNothingAndALongFrameSkipsNoWaypointOrLap()
     {
         using var game = TestGame.Bare();
