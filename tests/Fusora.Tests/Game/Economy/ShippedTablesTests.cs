@@ -1,5 +1,6 @@
 using Fusora.Core.Money;
 using Fusora.Features.Rewards;
+using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Tables;
@@ -148,6 +149,9 @@ public class ShippedTablesTests
             .. Abilities.Select(ability => Tables.AbilityIcons.GetIcon(ability.AbilityId)),
             .. Enum.GetValues<CurrencyEnums.CurrencyId>().Select(Tables.CurrencyIcons.GetIconCurrency),
             .. Enum.GetValues<RewardEnums.RewardId>().Select(Tables.RewardIcons.GetIcon),
+            .. Enum.GetValues<BoxEnums.BoxId>().Select(Tables.BoxIcons.GetIcon),
+            .. Tables.DailyQuests.Concat(Tables.Achievements).Concat(Tables.CashAchievements)
+                .Select(mission => Tables.MissionIcons.GetIcon(mission.GetId())),
         ];
 
         Assert.All(pictures, Assert.NotNull);
