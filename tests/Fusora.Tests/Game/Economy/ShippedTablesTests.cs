@@ -1,5 +1,6 @@
 using Fusora.Core.Money;
 using Fusora.Features.Rewards;
+using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Tables;
@@ -94,12 +95,32 @@ public class ShippedTablesTests
         });
     }
 
+    // Nothing reads the level of the earning ability, so buying it would change nothing.
+    [Fact]
+    public void Only_the_two_discounts_are_on_offer_and_each_can_be_bought()
+    {
+        Assert.Equal(
+            [EquipmentEnums.AbilityId.DiscountBuy, EquipmentEnums.AbilityId.DiscountUpgradeItems],
+            Abilities.Select(ability => ability.AbilityId).Order());
+        Assert.All(Abilities, ability => Assert.True(ability.MaxLevel >= 1));
+    }
+
     [Fact]
     public void Discounts_are_capped_well_below_free_and_one_spends_the_second_currency()
     {
         Assert.Contains(Abilities, ability => ability.CurrencyId == CurrencyEnums.CurrencyId.Coca);
         Assert.All(Abilities, ability =>
             Assert.InRange(Math.Pow(ability.UpgradeCoefficient, ability.MaxLevel), 1.01, 75));
+    }
+
+    // A box car is offered a video upgrade only when it is at least three levels behind the best car.
+    [Fact]
+    public void From_the_fourth_car_on_a_premium_box_can_be_upgraded_by_a_video()
+    {
+        var boxes = new CarData();
+        boxes.LoadData();
+
+        Assert.All(boxes.dataMap.Values.Where(row => row.id >= 4), row => Assert.True(row.Egg_Car_Level <= row.id - 3));
     }
 
     [Fact]
@@ -128,6 +149,9 @@ public class ShippedTablesTests
             .. Abilities.Select(ability => Tables.AbilityIcons.GetIcon(ability.AbilityId)),
             .. Enum.GetValues<CurrencyEnums.CurrencyId>().Select(Tables.CurrencyIcons.GetIconCurrency),
             .. Enum.GetValues<RewardEnums.RewardId>().Select(Tables.RewardIcons.GetIcon),
+            .. Enum.GetValues<BoxEnums.BoxId>().Select(Tables.BoxIcons.GetIcon),
+            .. Tables.DailyQuests.Concat(Tables.Achievements).Concat(Tables.CashAchievements)
+                .Select(mission => Tables.MissionIcons.GetIcon(mission.GetId())),
         ];
 
         Assert.All(pictures, Assert.NotNull);

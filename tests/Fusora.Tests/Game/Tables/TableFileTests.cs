@@ -20,6 +20,14 @@ public class TableFileTests
     }
 
     [Fact]
+    public void A_missing_sheet_stops_the_start_and_is_named()
+    {
+        var table = new CarData();
+        table.RebindExcel("Data_Nothing");
+        Assert.Contains("Excel2Json/Data_Nothing.json", Assert.Throws<StartupException>(table.LoadData).Message);
+    }
+
+    [Fact]
     public void Loading_a_sheet_twice_repeats_its_ids_but_reloading_starts_afresh()
     {
         var table = new CarData();
