@@ -181,6 +181,18 @@ public sealed class PrizeModelTests
         });
     }
 
+    [Fact]
+    public void An_emptied_name_is_made_up_anew_and_kept() => WithModel(() =>
+    {
+        string first = Model.GetUserName();
+        Model.SetUserName("");
+
+        string second = Model.GetUserName();
+        const string Made = @"^user(9[7-9]|1[01]\d|12[0-3]){2}\d{1,2}$";
+        Assert.All((string[])[first, second], name => Assert.Matches(Made, name));
+        Assert.Equal(second, Model.GetUserName());
+    });
+
     [Theory]
     [InlineData(new[] { 0, 0, 5 }, 2)]
     [InlineData(new[] { 0, 1, 0 }, 1)]
