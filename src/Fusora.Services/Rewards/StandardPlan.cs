@@ -78,7 +78,7 @@ internal static class StandardPlan
             new("game17", PrizeScreenWins, [Cash(1.00m)]),
             new("game18", PrizeScreenWins, [Cash(0.10m)]),
             new("game19", PrizeScreenWins, [Cash(0.25m)]),
-            new("game20", PrizeScreenWins, [Tokens(500)]),
+            new("game20", PrizeScreenWins, [Tokens(100)]),
 
             .. from chest in NewCarChests select Once($"newcar{chest.Level}", chest.Dollars),
             .. from chest in NewCarChests select Once($"newcar{chest.Level}_double", chest.Dollars),

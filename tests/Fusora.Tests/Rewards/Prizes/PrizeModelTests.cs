@@ -1,5 +1,8 @@
+using Fusora.Game.Tables;
 using Fusora.Lab.Driver;
 using Fusora.Rewards.Prizes.Model;
+using Fusora.Rewards.Prizes.Tables;
+using Fusora.Rewards.Prizes.View;
 using Fusora.Services.Rewards;
 
 namespace Fusora.Tests.Rewards.Prizes;
@@ -30,18 +33,58 @@ public sealed class PrizeModelTests
         Assert.Equal(cash, Model.giftWeightList.Exists(row => row.productID == ProductId.Cash));
     }, cash);
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shipped_tables_are_laid_out_as_their_lookups_by_position_need(bool cash) => WithModel(() =>
+    {
+        AssertCounted(Slidepot_ProductSignData.Instance, ProductRewardCtrl.MAX_SIGN_DAY);
+        AssertCounted(Slidepot_ProductSpinData.Instance, SpinDraw.ITEM_AMOUNT);
+        AssertCounted(Slidepot_ProductLuckData.Instance);
+        AssertCounted(Slidepot_ProductGiftBoxData.Instance);
+        AssertCounted(Slidepot_RangeData.Instance, ProductId.Puzzles.Count());
+        Assert.InRange(AssertCounted(Slidepot_WindfallData.Instance), 1, 9);
+        Assert.All(Model.windfallList, slot => Assert.Contains(slot.reward_type, (int[])[1, 2]));
+
+        Assert.All(Model.spinWeightList, slot => Assert.True(slot.weight > 0));
+        Assert.Equal(int.MaxValue, Model.Product(ProductId.Coins).amount);
+        Assert.All(Model.luckWeightList, row =>
+        {
+            Assert.Contains(row.productID, ProductId.Puzzles);
+            Assert.True(row.weight > 0 && Model.SlotOf(row.productID) >= 0);
+        });
+
+        // Whole pieces stop nine tenths short of the goal, and the last stage gives only tenths.
+        Assert.Equal(ProductId.Puzzles, Model.rangeDataList.Select(puzzle => puzzle.productID));
+        Assert.All(Model.rangeDataList, puzzle =>
+        {
+            var (first, second, last) = (puzzle.datas[0], puzzle.datas[1], puzzle.datas[2]);
+            Assert.True(first.range_max < second.range_max && second.range_max <= last.range_max - 9);
+            Assert.Equal(10 * Model.GetTotalGiftAmount(puzzle.productID), last.range_max);
+            Assert.True(first.range_weighfull + first.range_weighchip > 0);
+            Assert.True(second.range_weighfull + second.range_weighchip > 0);
+            Assert.Equal(0, last.range_weighfull);
+            Assert.True(last.range_weighchip > 0);
+        });
+    }, cash);
+
     [Fact]
     public void Each_cash_slot_shows_what_the_service_pays()
     {
         using var game = Start();
         var slots = game.Run(() =>
             Model.windfallList.Select(slot => (slot.reward_id, slot.PaysTokens, slot.value)).ToArray());
+        string tokenWord = game.Run(() => Model.Product(ProductId.Token).Name);
 
         Assert.Equal("game17", slots[0].reward_id);
         Assert.All(slots, slot =>
         {
             var prize = Assert.Single(PrizePlan.Standard.Find(slot.reward_id)!.Prizes);
             Assert.Equal((slot.PaysTokens, (decimal)slot.value), (prize.Asset != AssetKind.Cash, prize.Amount));
+
+            // A token slot is named by a fixed word, which must give its amount.
+            if (slot.PaysTokens)
+                Assert.Equal($"{slot.value} points", tokenWord);
         });
     }
 
@@ -138,12 +181,32 @@ public sealed class PrizeModelTests
         });
     }
 
+    [Fact]
+    public void An_emptied_name_is_made_up_anew_and_kept() => WithModel(() =>
+    {
+        string first = Model.GetUserName();
+        Model.SetUserName("");
+
+        string second = Model.GetUserName();
+        const string Made = @"^user(9[7-9]|1[01]\d|12[0-3]){2}\d{1,2}$";
+        Assert.All((string[])[first, second], name => Assert.Matches(Made, name));
+        Assert.Equal(second, Model.GetUserName());
+    });
+
     [Theory]
     [InlineData(new[] { 0, 0, 5 }, 2)]
     [InlineData(new[] { 0, 1, 0 }, 1)]
     [InlineData(new[] { 0, 0 }, 0)]
     public void A_draw_never_picks_a_zero_weight_while_there_is_another(int[] weights, int expected) =>
         WithModel(() => Assert.Equal([expected], Draws(() => ProductRewardCtrl.GetRandomIndex(weights)).Distinct()));
+
+    /// <summary>Checks that a table's ids run 1, 2, 3 ... in file order, and gives their number.</summary>
+    static int AssertCounted<T>(ExcelData<T> table, int? rows = null) where T : ExcelData<T>, new()
+    {
+        int count = rows ?? table.dataMap.Count;
+        Assert.Equal(Enumerable.Range(1, count), table.dataMap.Keys);
+        return count;
+    }
 
     static List<T> Draws<T>(Func<T> draw, int count = 500) => [.. Enumerable.Range(0, count).Select(_ => draw())];
 

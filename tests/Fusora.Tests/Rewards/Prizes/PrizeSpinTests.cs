@@ -144,7 +144,7 @@ public sealed class PrizeSpinTests
         Assert.Equal("100 points", game.TakePrize());
         Assert.Contains(">100 points<", TickerLines(game));
         Assert.Equal((0, 5), game.SpinsLeft);
-        Assert.Equal((0.1f, 500), game.Balances());
+        Assert.Equal((0.1f, 100), game.Balances());
         Assert.Equal([("0.1", "$", "7")], game.Statistics("fusora_windfall_value"));
     }
 
