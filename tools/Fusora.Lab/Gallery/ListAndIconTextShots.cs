@@ -29,7 +29,7 @@ sealed class ListAndIconTextShots : IShots
             "Win <t=1,1> 500, <t=1,2> 20 and <t=1,3> 5 every day <t=2,1><t=2,2><t=2,3> Read <t=4,the rules of the"
             + " great thousand car race,2277c4> and add <t=1,4> or <t=1,5> with <t=3,1> then go on <t=3,2>";
 
-        var rows = new LinearLayoutManager { Spacing = 16 }.Sized(Kit.ContentWidth - 140, 0);
+        var rows = new LinearLayoutManager { m_Spacing = 16 }.Sized(Kit.ContentWidth - 140, 0);
         var scroll = new ScrollView(new SceneObject("Rows")).Sized(Kit.ContentWidth, 1000).With(rows);
         var list = new RecyclerView(scroll) { m_DefaultLayoutManager = rows };
         var adapter = new CarAdapter { datas = [.. Enumerable.Range(0, RowCount)] };

@@ -21,7 +21,7 @@ public sealed class EmojiTagData
     {
         string[] values = parameters.Split(',');
         Type = (TagType)int.Parse(values[0], CultureInfo.InvariantCulture);
-        if (!Enum.IsDefined(Type) || values.Length < (UseQuad() ? 2 : 3))
+        if (!Enum.IsDefined(Type) || values.Length < (UseQuad() ? 2 : 3) || (!UseQuad() && !IsColour(values[2])))
             throw new FormatException($"\"{parameters}\" is not a valid tag.");
 
         Size = fontSize;
@@ -97,4 +97,7 @@ public sealed class EmojiTagData
     public void AddBound(Rect bound) => _boundList.Add(bound);
 
     public void ClearBound() => _boundList.Clear();
+
+    // Any other colour would be drawn as text, with the link's words.
+    static bool IsColour(string rrggbb) => rrggbb.Length == 6 && rrggbb.All(char.IsAsciiHexDigit);
 }

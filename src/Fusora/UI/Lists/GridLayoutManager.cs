@@ -27,27 +27,27 @@ public sealed class GridLayoutManager : LayoutManager
         FixedRowCount,
     }
 
-    public Corner startCorner { get; set => SetProperty(ref field, value); }
+    public Corner m_StartCorner { get; set => SetProperty(ref field, value); }
 
     /// <summary>The direction in which neighbouring items follow each other.</summary>
-    public Axis startAxis { get; set => SetProperty(ref field, value); }
+    public Axis m_StartAxis { get; set => SetProperty(ref field, value); }
 
     /// <summary>Every other line runs the opposite way.</summary>
-    public bool zigZag { get; set => SetProperty(ref field, value); }
+    public bool m_ZigZag { get; set => SetProperty(ref field, value); }
 
-    public Vector2 cellSize { get; set => SetProperty(ref field, value); } = new(100);
+    public Vector2 m_CellSize { get; set => SetProperty(ref field, value); } = new(100);
 
-    public Vector2 spacing { get; set => SetProperty(ref field, value); }
+    public Vector2 m_Spacing { get; set => SetProperty(ref field, value); }
 
-    public Constraint constraint { get; set => SetProperty(ref field, value); }
+    public Constraint m_Constraint { get; set => SetProperty(ref field, value); }
 
-    public int constraintCount { get; set => SetProperty(ref field, Math.Max(1, value)); } = 2;
+    public int m_ConstraintCount { get; set => SetProperty(ref field, Math.Max(1, value)); } = 2;
 
-    Vector2 Pitch => cellSize + spacing;
+    Vector2 Pitch => m_CellSize + m_Spacing;
 
-    public override bool InversedX() => startCorner is Corner.UpperRight or Corner.LowerRight;
+    public override bool InversedX() => m_StartCorner is Corner.UpperRight or Corner.LowerRight;
 
-    public override bool InversedY() => startCorner is Corner.LowerLeft or Corner.LowerRight;
+    public override bool InversedY() => m_StartCorner is Corner.LowerLeft or Corner.LowerRight;
 
     /// <summary>The items must be in order along the scrolling direction, with a fixed number across it.</summary>
     public override bool CanScroll(bool vertical)
@@ -55,21 +55,21 @@ public sealed class GridLayoutManager : LayoutManager
         var (neededAxis, neededConstraint) = vertical
             ? (Axis.Horizontal, Constraint.FixedColumnCount)
             : (Axis.Vertical, Constraint.FixedRowCount);
-        if (startAxis == neededAxis && constraint == neededConstraint)
+        if (m_StartAxis == neededAxis && m_Constraint == neededConstraint)
             return true;
 
-        Debug.LogWarning($"GridLayoutManager.CanScroll: vertical={vertical} startAxis={startAxis}"
-            + $"(Should be {neededAxis}) constraint={constraint}(Should be {neededConstraint})");
+        Debug.LogWarning($"GridLayoutManager.CanScroll: vertical={vertical} startAxis={m_StartAxis}"
+            + $"(Should be {neededAxis}) constraint={m_Constraint}(Should be {neededConstraint})");
         return false;
     }
 
-    protected override LayoutSizes MeasureHorizontal() => constraint == Constraint.Flexible
+    protected override LayoutSizes MeasureHorizontal() => m_Constraint == Constraint.Flexible
         ? SizesOf(0, 1, (int)Math.Ceiling(Math.Sqrt(ItemCount)))
         : SizesOf(0, CellsAlong(0), CellsAlong(0));
 
     protected override LayoutSizes MeasureVertical()
     {
-        int rows = constraint == Constraint.Flexible ? LinesOf(CellsAlong(0)) : CellsAlong(1);
+        int rows = m_Constraint == Constraint.Flexible ? LinesOf(CellsAlong(0)) : CellsAlong(1);
         return SizesOf(1, rows, rows);
     }
 
@@ -81,14 +81,14 @@ public sealed class GridLayoutManager : LayoutManager
         if (ItemCount == 0)
             return;
 
-        int main = (int)startAxis, perLine = Math.Min(CellsAlong(main), ItemCount);
+        int main = (int)m_StartAxis, perLine = Math.Min(CellsAlong(main), ItemCount);
         var counts = Cell(perLine, Math.Min(CellsAlong(1 - main), LinesOf(perLine)));
-        var block = counts * Pitch - spacing;
+        var block = counts * Pitch - m_Spacing;
         var start = new Vector2(GetStartOffset(0, block.X), GetStartOffset(1, block.Y));
         for (int i = 0; i < ItemCount; i++)
         {
             var (line, place) = Math.DivRem(i, perLine);
-            var cell = Cell(zigZag && line % 2 == 1 ? perLine - 1 - place : place, line);
+            var cell = Cell(m_ZigZag && line % 2 == 1 ? perLine - 1 - place : place, line);
             var mirrored = counts - Vector2.One - cell;
             cell = new Vector2(InversedX() ? mirrored.X : cell.X, InversedY() ? mirrored.Y : cell.Y);
             PlaceItem(i, start + cell * Pitch);
@@ -97,22 +97,22 @@ public sealed class GridLayoutManager : LayoutManager
 
     /// <summary>As column and row.</summary>
     Vector2 Cell(int placeInLine, int line) =>
-        startAxis == Axis.Horizontal ? new Vector2(placeInLine, line) : new Vector2(line, placeInLine);
+        m_StartAxis == Axis.Horizontal ? new Vector2(placeInLine, line) : new Vector2(line, placeInLine);
 
     int LinesOf(int perLine) => (int)Math.Ceiling((double)ItemCount / perLine);
 
     int CellsAlong(int axis)
     {
-        int fixedAxis = constraint == Constraint.FixedColumnCount ? 0 : 1;
-        if (constraint != Constraint.Flexible)
-            return axis == fixedAxis ? constraintCount : LinesOf(constraintCount);
-        float room = (Rect.Size - Padding.Total + spacing)[axis] + Slack;
+        int fixedAxis = m_Constraint == Constraint.FixedColumnCount ? 0 : 1;
+        if (m_Constraint != Constraint.Flexible)
+            return axis == fixedAxis ? m_ConstraintCount : LinesOf(m_ConstraintCount);
+        float room = (Rect.Size - Padding.Total + m_Spacing)[axis] + Slack;
         return Pitch[axis] <= 0 ? int.MaxValue : Math.Max(1, (int)(room / Pitch[axis]));
     }
 
     LayoutSizes SizesOf(int axis, int minCells, int preferredCells)
     {
-        float rest = (Padding.Total - spacing)[axis];
+        float rest = (Padding.Total - m_Spacing)[axis];
         return new LayoutSizes(Pitch[axis] * minCells + rest, Pitch[axis] * preferredCells + rest, -1);
     }
 
@@ -121,8 +121,8 @@ public sealed class GridLayoutManager : LayoutManager
         using var item = Borrow(index);
         for (int axis = 0; axis < 2; axis++)
         {
-            SetChildAlongAxis(item.View, axis, position[axis], cellSize[axis]);
-            SaveChildRect(ItemRects, index, axis, position[axis], cellSize[axis], item.View);
+            SetChildAlongAxis(item.View, axis, position[axis], m_CellSize[axis]);
+            SaveChildRect(ItemRects, index, axis, position[axis], m_CellSize[axis], item.View);
         }
     }
 }

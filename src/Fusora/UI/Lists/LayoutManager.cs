@@ -151,7 +151,7 @@ public abstract class LayoutManager : SelfSizingWidget
         {
             Debug.Log($" LogLayout: children rect count={rects.Count}");
             for (int i = 0; i < rects.Count; i++)
-                Debug.Log($"i={i} pos={rects[i].Min} size={rects[i].Size}");
+                Debug.Log($"i={i} pos={rects[i].X} {rects[i].Y} size={rects[i].Size}");
         }
         recycler!.recyclerView.OnLayoutEnd();
     }

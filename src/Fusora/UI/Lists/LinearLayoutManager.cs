@@ -5,21 +5,21 @@ namespace Fusora.UI.Lists;
 /// <summary>Stacks the items in one column or row.</summary>
 public sealed class LinearLayoutManager : LayoutManager
 {
-    public float Spacing { get; set => SetProperty(ref field, value); }
+    public float m_Spacing { get; set => SetProperty(ref field, value); }
 
-    public bool Vertical { get; set => SetProperty(ref field, value); } = true;
+    public bool m_Vertical { get; set => SetProperty(ref field, value); } = true;
 
     /// <summary>Whether every item takes a share of the spare width.</summary>
-    public bool ChildForceExpandWidth { get; set => SetProperty(ref field, value); } = true;
+    public bool m_ChildForceExpandWidth { get; set => SetProperty(ref field, value); } = true;
 
-    public bool ChildForceExpandHeight { get; set => SetProperty(ref field, value); } = true;
+    public bool m_ChildForceExpandHeight { get; set => SetProperty(ref field, value); } = true;
 
     /// <summary>Whether the views are given their widths, or keep their own.</summary>
-    public bool ChildControlWidth { get; set => SetProperty(ref field, value); } = true;
+    public bool m_ChildControlWidth { get; set => SetProperty(ref field, value); } = true;
 
-    public bool ChildControlHeight { get; set => SetProperty(ref field, value); } = true;
+    public bool m_ChildControlHeight { get; set => SetProperty(ref field, value); } = true;
 
-    int StackAxis => Vertical ? 1 : 0;
+    int StackAxis => m_Vertical ? 1 : 0;
 
     public override bool MovingItemSupported() => true;
 
@@ -50,11 +50,11 @@ public sealed class LinearLayoutManager : LayoutManager
 
     protected override void PlaceVertical() => SetChildrenAlongAxis(1);
 
-    float Pitch(Rect item) => item.Size[StackAxis] + Spacing;
+    float Pitch(Rect item) => item.Size[StackAxis] + m_Spacing;
 
     Rect Shift(Rect item, float distance) => new(item.Min + Vector2.Zero.WithElement(StackAxis, distance), item.Size);
 
-    bool Controls(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
+    bool Controls(int axis) => axis == 0 ? m_ChildControlWidth : m_ChildControlHeight;
 
     LayoutSizes CalcAlongAxis(int axis)
     {
@@ -63,7 +63,7 @@ public sealed class LinearLayoutManager : LayoutManager
         {
             using var item = Borrow(i);
             var sizes = GetChildSizes(item.View, i, axis);
-            float gap = i > 0 ? Spacing : 0;
+            float gap = i > 0 ? m_Spacing : 0;
             (min, preferred, flexible) = axis == StackAxis
                 ? (min + gap + sizes.Min, preferred + gap + sizes.Preferred, flexible + sizes.Flexible)
                 : (Math.Max(min, sizes.Min), Math.Max(preferred, sizes.Preferred), Math.Max(flexible, sizes.Flexible));
@@ -76,14 +76,14 @@ public sealed class LinearLayoutManager : LayoutManager
     LayoutSizes GetChildSizes(LayoutRect view, int index, int axis)
     {
         // A wrapped text's height depends on its width, and the view last held another item.
-        if (axis == 1 && ChildControlWidth && ItemRects is { } rects)
+        if (axis == 1 && m_ChildControlWidth && ItemRects is { } rects)
             SetChildSize(view, 0, rects[index].Width);
         if (!Controls(axis))
             Layout.Rebuild(view.Object);
 
         float own = view.SizeDelta[axis];
         var sizes = Controls(axis) ? LayoutElement.Of(view).Along(axis) : new LayoutSizes(own, own, 0);
-        bool expands = axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
+        bool expands = axis == 0 ? m_ChildForceExpandWidth : m_ChildForceExpandHeight;
         return expands ? sizes with { Flexible = Math.Max(sizes.Flexible, 1) } : sizes;
     }
 
@@ -120,7 +120,7 @@ public sealed class LinearLayoutManager : LayoutManager
             var (min, preferred, flexible) = GetChildSizes(item.View, i, axis);
             float space = float.Lerp(min, preferred, growth) + flexible * extra;
             Place(item.View, i, axis, pos, space);
-            pos += space + Spacing;
+            pos += space + m_Spacing;
         }
     }
 

@@ -92,10 +92,13 @@ public sealed partial class Recycler(RecyclerView recyclerView)
             return;
         foreach (var holder in mViewHoldersToHide)
         {
+            var view = holder.GetObject();
+            if (!view.IsAlive)
+                continue;
             if (delayed)
-                holder.GetObject().LocalPosition = OutOfSight;
+                view.LocalPosition = OutOfSight;
             else
-                holder.GetObject().Active = false;
+                view.Active = false;
         }
 
         if (delayed)

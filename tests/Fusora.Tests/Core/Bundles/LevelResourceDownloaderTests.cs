@@ -33,6 +33,20 @@ public class LevelResourceDownloaderTests : FileServerTest
     }
 
     [Fact]
+    public void A_new_version_that_fails_its_check_is_not_swapped_in_but_fetched_again()
+    {
+        Configure(Bundle("one", "a"));
+        Play();
+        Configure(Bundle("one", "b"));
+        Play();
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, "Bundles_Android", "[tmp]one.bundleaz"), "torn");
+
+        Assert.Equal(["one: a"], Play());
+        Assert.Equal(["one: b"], Play());
+        Assert.Equal(3, server.Requests.Count(path => path == "/one"));
+    }
+
+    [Fact]
     public void A_new_version_is_used_at_once_when_the_old_content_can_be_dropped()
     {
         Configure(Bundle("one", "a"));
@@ -65,10 +79,18 @@ public class LevelResourceDownloaderTests : FileServerTest
     }
 
     [Fact]
-    public void A_missing_configuration_is_asked_for_six_more_times()
+    public void A_missing_configuration_is_asked_for_six_more_times_unless_one_is_cached()
     {
         Assert.Empty(Play(seconds: 600));
         Assert.Equal(7, server.Requests.Count);
+
+        Configure(Bundle("one", "a"));
+        Play();
+        server.Files.TryRemove(ConfigPath, out _);
+        int before = server.Requests.Count;
+
+        Assert.Equal(["one: a"], Play(seconds: 600));
+        Assert.Equal([ConfigPath], server.Requests.Skip(before));
     }
 
     Entry Bundle(string name, string asset)

@@ -96,6 +96,14 @@ public class RecordFileTests : EmptySceneTest
         Assert.StartsWith("This item is not created by", Failure(() => file.SaveRecord(new Lap())));
         Assert.EndsWith("use stringId.", Failure(() => file.GetRecord(1)));
         Assert.Equal(40, new FileInfo(FilePath).Length);
+
+        var lap = file.GetRecord("ab");
+        lap.Seconds = 1.5f;
+        file.SaveRecord(lap);
+        file.CloseFile(false);
+
+        byte[] header = [.. "version:\x02\0\0\0head_sz:\x28\0\0\0item_sz:\x14\0\0\0\0\0\0\0"u8];
+        Assert.Equal([.. header, .. "ab"u8, .. new byte[14], 0, 0, 0xc0, 0x3f], File.ReadAllBytes(FilePath));
     });
 
     static string Failure(Action action) => Assert.ThrowsAny<Exception>(action).Message;

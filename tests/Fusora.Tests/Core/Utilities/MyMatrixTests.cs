@@ -14,6 +14,8 @@ public class MyMatrixTests
         Near(new(0, 2, 0), moved.MultiplyVector(Vector3.UnitY));
         Near(new(6, 0, 0), MyMatrix.GetScale(3).MultiplyMatrix(moved).MultiplyPoint(Vector3.Zero));
         Near(Vector3.One, moved.MultiplyMatrix(moved.Inverse()).MultiplyPoint(Vector3.One));
+        Near(new(2, 0, 0), moved.MultiplyPoint(Vector3.Zero));
+        Near(Vector3.One, MyMatrix.GetTranslate(new(5)).MultiplyVector(Vector3.One));
         Near(Vector3.UnitZ, MyMatrix.GetRotate(aboutX, aboutZ).MultiplyPoint(Vector3.UnitX));
         Near(Vector3.UnitZ, MyMatrix.GetRotateEuler(new(90, 0, 90)).MultiplyPoint(Vector3.UnitX));
     }

@@ -59,6 +59,7 @@ public class EmojiTextTests : EmptySceneTest
     [InlineData("<t=5,1>")]
     [InlineData("<t=1,x>")]
     [InlineData("<t=4,no colour>")]
+    [InlineData("<t=4,named colour,blue>")]
     public void A_bad_tag_is_refused(string text) => Run(() => Assert.Throws<FormatException>(() => Show(text)));
 
     [Fact]

@@ -13,7 +13,7 @@ public class LayoutManagerTests : ListTest
     public void A_column_shares_out_spare_and_missing_room(
         float height, float second, float third, float last) => Run(() =>
     {
-        var layout = new LinearLayoutManager { Spacing = 10 }.Sized(500, height);
+        var layout = new LinearLayoutManager { m_Spacing = 10 }.Sized(500, height);
 
         var list = Show(new Rows(0) { datas = [50, 80, 30] }, layout);
 
@@ -24,7 +24,7 @@ public class LayoutManagerTests : ListTest
     [Fact]
     public void A_row_scrolls_sideways() => Run(() =>
     {
-        var layout = new LinearLayoutManager { Vertical = false, Padding = new Insets(20) }.Sized(0, 500);
+        var layout = new LinearLayoutManager { m_Vertical = false, Padding = new Insets(20) }.Sized(0, 500);
         var list = Show(new Rows(50), layout, Fusora.Engine.Widgets.Axis.Horizontal);
 
         list.ScrollToItem(20, animate: false);
@@ -40,7 +40,7 @@ public class LayoutManagerTests : ListTest
         var text = Kit.Label(40, "one two three four five six seven").Wrapped();
         var box = new SceneObject("Box").Sized(80, 30);
 
-        var column = Stage.Add(new LinearLayoutManager { ChildForceExpandWidth = false, Alignment = Anchor.TopRight }
+        var column = Stage.Add(new LinearLayoutManager { m_ChildForceExpandWidth = false, Alignment = Anchor.TopRight }
             .Sized(400, 0).With(text, box));
         game.Step(2);
 
@@ -57,11 +57,11 @@ public class LayoutManagerTests : ListTest
     {
         var list = Show(new Rows(7), new GridLayoutManager
         {
-            constraint = Constraint.FixedColumnCount,
-            constraintCount = 3,
-            spacing = new Vector2(10),
-            startCorner = corner,
-            zigZag = zigZag,
+            m_Constraint = Constraint.FixedColumnCount,
+            m_ConstraintCount = 3,
+            m_Spacing = new Vector2(10),
+            m_StartCorner = corner,
+            m_ZigZag = zigZag,
         });
 
         Assert.Equal(new Rect(x, y, 100, 100), PlaceOf(list, item));

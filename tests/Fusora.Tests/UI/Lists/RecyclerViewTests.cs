@@ -1,3 +1,5 @@
+using Fusora.UI.Lists;
+
 namespace Fusora.Tests.UI.Lists;
 
 public class RecyclerViewTests : ListTest
@@ -78,6 +80,35 @@ public class RecyclerViewTests : ListTest
     });
 
     [Fact]
+    public void Misuse_fails_with_a_message_that_names_it() => Run(() =>
+    {
+        var rows = new Rows(5);
+        var list = Show(rows);
+        var recycler = list.m_DefaultLayoutManager!.recycler!;
+        var content = list.m_ScrollView.Content;
+        var holder = list.GetActiveView(0)!;
+        recycler.PutRecycledView(holder, layouting: false);
+
+        Assert.Equal(
+            [
+                "this view holder already exist",
+                "viewType=2 is beyond the 2 templates.",
+                "The templates are missing.",
+                "Fusora.UI.Lists.ViewHolder is not an instance of GeneralViewHolder.",
+                "The layout manager must not be attached to the scroll view's content.",
+                "Scroll both vertically and horizontally is not supported now.",
+            ],
+            [
+                Failure(() => recycler.PutRecycledView(holder, layouting: false)),
+                Failure(() => rows.CreateViewHolder(content, 2)),
+                Failure(() => rows.SetTemplates(null)),
+                Failure(() => rows.BindViewHolder(new ViewHolder(new SceneObject("Plain")), 0, layouting: false)),
+                Failure(() => list.SetLayoutManager(content.Add(new LinearLayoutManager()))),
+                Failure(() => Recycler.FillItems2D(default)),
+            ]);
+    });
+
+    [Fact]
     public void Delayed_refreshes_run_once_and_give_way_to_an_immediate_one() => Run(() =>
     {
         var list = Show(new Rows(10));
@@ -148,4 +179,6 @@ public class RecyclerViewTests : ListTest
         Assert.Equal(800, list.m_ScrollView.Offset, 0.01);
         Assert.Equal((1000, Vector2.One), (PlaceOf(list, 10).Y, list.GetActiveView(10)!.GetObject().LocalScale));
     });
+
+    static string Failure(Action misuse) => Assert.ThrowsAny<Exception>(misuse).Message;
 }
