@@ -70,4 +70,17 @@ public sealed class FeatureButtonTests
         Assert.True(game.IsShowing("Hud/Missions/Dot"));
         Assert.Single(guideChecks);
     }
+
+    [Fact]
+    public void The_prize_button_opens_the_prize_screen_and_says_where_it_came_from()
+    {
+        var options = new LaunchOptions { Services = LaunchOptions.NoServices, Campaign = true };
+        using var game = TestGame.Start(save => save.TutorialStep(100), new TestSetup { Options = options });
+        game.Click("Hud/Prizes");
+
+        Assert.True(game.IsShowing("PrizeScreen"));
+        Assert.Equal([("6", "", "")], game.Statistics("fusora_ui_click"));
+        Assert.Equal([("", "2", "")], game.Statistics("fusora_pruduct_show"));
+        Assert.Equal(["点击主界面入口"], game.Events("fusora_pruduct_show").Select(sent => sent.Text("enter_type")));
+    }
 }
