@@ -66,13 +66,14 @@ public sealed partial class UIGameManager
 
     public SceneObject PrizesButton => productBtns[PrizesEntry];
 
+    // A feature that the scene lacks is skipped, and the rest of the tap goes on.
     public void OpenShop()
     {
         if (!AcceptTap(2, "商店按钮") || Shell.AlertLevelRequire(GameConfig.UnlockShopLevel))
             return;
 
         HideGuide(ShopGuide);
-        UIShopManager.Instance.EnableHud();
+        UIShopManager.Instance?.EnableHud();
         RecordTouchButton("find_shop");
     }
 
@@ -82,7 +83,7 @@ public sealed partial class UIGameManager
             return;
 
         HideGuide(MissionsGuide);
-        UIMissionManager.Instance.EnableHud();
+        UIMissionManager.Instance?.EnableHud();
         RecordTouchButton("find_mission");
     }
 
@@ -92,7 +93,7 @@ public sealed partial class UIGameManager
             return;
 
         HideGuide(SpeedUpGuide);
-        SpeedUpManager.Instance.EnableHud();
+        SpeedUpManager.Instance?.EnableHud();
         RecordTouchButton("find_speed_up");
         this.PostCompletedTutorial(TutorialId.HowToPlayGame);
     }
@@ -102,13 +103,13 @@ public sealed partial class UIGameManager
         if (!AcceptTap(4, "转盘按钮") || Shell.AlertLevelRequire(GameConfig.UnlockLuckyWheelLevel))
             return;
 
-        WheelLuckyManager.Instance.EnableWheelLuckyManager();
+        WheelLuckyManager.Instance?.EnableWheelLuckyManager();
         RecordTouchButton("find_wheel_lucky");
     }
 
     public void OpenAutoMerge()
     {
-        if (AcceptTap(7, "自动合成按钮") && !AutoMergeManager.Instance.IsEnableAutoMerge())
+        if (AcceptTap(7, "自动合成按钮") && AutoMergeManager.Instance?.IsEnableAutoMerge() == false)
             AutoMergeManager.Instance.EnableHud();
     }
 
@@ -118,7 +119,7 @@ public sealed partial class UIGameManager
             return;
 
         ReportClick(8, "投资按钮");
-        UIInvestManager.Instance.EnableHud();
+        UIInvestManager.Instance?.EnableHud();
     }
 
     public void InteractBoostShop()
@@ -126,7 +127,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap() || Shell.AlertLevelRequire(GameConfig.UnlockBoosterLevel))
             return;
 
-        BoostManager.Instance.EnableHud();
+        BoostManager.Instance?.EnableHud();
         RecordTouchButton("find_boost_shop");
     }
 
@@ -135,7 +136,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
-        MoreCashManager.Instance.EnableHud();
+        MoreCashManager.Instance?.EnableHud();
         RecordTouchButton("find_more_cash");
     }
 
@@ -144,7 +145,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
-        SettingManager.Instance.EnableHud();
+        SettingManager.Instance?.EnableHud();
         RecordTouchButton("find_settings");
     }
 
@@ -153,7 +154,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
-        ShopManager.Instance.EnableItemShop();
+        ShopManager.Instance?.EnableItemShop();
         RecordTouchButton("find_kitty_shop");
         this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         SetStateNoticeShop(false);
@@ -164,7 +165,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
-        ShopManager.Instance.EnableEquipmentShop();
+        ShopManager.Instance?.EnableEquipmentShop();
         RecordTouchButton("find_upgrade_shop");
         this.PostCompletedTutorial(TutorialId.HowToPlayGame);
         SetStateNoticeEquipments(false);
@@ -175,7 +176,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
-        CocaManager.Instance.EnableHud();
+        CocaManager.Instance?.EnableHud();
         RecordTouchButton("find_exchange");
     }
 
@@ -184,7 +185,7 @@ public sealed partial class UIGameManager
         if (!AcceptTap())
             return;
 
-        DiamondManager.Instance.EnableHud();
+        DiamondManager.Instance?.EnableHud();
         RecordTouchButton("find_diamonds");
     }
 
@@ -203,19 +204,19 @@ public sealed partial class UIGameManager
     public void OpenVideoGrid()
     {
         if (AcceptTap())
-            UIVideoGridManager.Instance.EnableHud();
+            UIVideoGridManager.Instance?.EnableHud();
     }
 
     /// <param name="OnDialogClose">Given the levels that the car gained, 0 when the offer was declined.</param>
     public void OpenVideoUpgrade(ItemNodeData itemNodeData, Action<int> OnDialogClose)
     {
         if (AcceptTap())
-            UIVideoUpgradeManager.Instance.Show(itemNodeData, OnDialogClose);
+            UIVideoUpgradeManager.Instance?.Show(itemNodeData, OnDialogClose);
     }
 
     public void OpenProduct()
     {
-        if (!AcceptTap(6, "实物奖励按钮"))
+        if (!AcceptTap(6, "实物奖励按钮") || ProductUICtrl.Instance == null)
             return;
 
         GameSensorsHelper.Track(GameSensorsID.FUSORA_PRUDUCT_SHOW, SensorDataHelper.NewData("enter_type", "点击主界面入口"));
@@ -242,7 +243,7 @@ public sealed partial class UIGameManager
             return;
 
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_ENTER, "", "1");
-        WindfallUI.Instance.Show(GameManager.Instance.EnableTouch);
+        WindfallUI.Instance?.Show(GameManager.Instance.EnableTouch);
     }
 
     /// <summary>Real rewards are for players whom a campaign brought, and cash only in builds that pay it.</summary>

@@ -23,6 +23,20 @@ public class RendererTests
     }
 
     [Fact]
+    public void AFullScreenBackdropDimsABusyBoardByItsOwnAlpha()
+    {
+        using var game = TestGame.Start(_ => { });
+        var beside = new Vector2(-5.6f, -1);
+        var board = game.ColorAt(beside);
+        game.Run(() => Stage.Add(Kit.Layer("dim", DrawOrder.Dialog, Kit.Backdrop())));
+
+        var dimmed = game.ColorAt(beside);
+        var expected = Color.Lerp(board, Theme.Backdrop.WithAlpha(1), Theme.Backdrop.A);
+        foreach (var (want, got) in new[] { (expected.R, dimmed.R), (expected.G, dimmed.G), (expected.B, dimmed.B) })
+            Assert.Equal(want, got, 0.02);
+    }
+
+    [Fact]
     public void EveryPackagedPictureDraws()
     {
         using var game = TestGame.Bare();
