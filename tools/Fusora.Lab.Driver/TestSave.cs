@@ -12,6 +12,12 @@ public sealed partial class TestSave(PreferenceStore store)
         return this;
     }
 
+    public TestSave Set(string key, float value)
+    {
+        store.SetFloat(key, value);
+        return this;
+    }
+
     public TestSave Set(string key, string value)
     {
         store.SetString(key, value);

@@ -53,6 +53,8 @@ public sealed class ParticleEmitter(Sprite sprite) : WorldDrawable
     public void Play()
     {
         IsStreaming = Rate > 0;
+        // Room for all that can be in the air at once, so that the list does not grow while the effect plays.
+        particles.EnsureCapacity(Math.Min(Capacity, Burst + (int)MathF.Ceiling(Rate * Lifetime.Max) + 1));
         Emit(Burst);
     }
 

@@ -99,9 +99,9 @@ public abstract partial class GameSdkManagerBase
         }
 
         bool success = request.StatusCode == (int)HttpStatusCode.OK
-            && JsonText.Parse(request.Text).Text(Key.ResponseResult) == Key.ResponseResultSuccess;
-        Debug.Log(
-            $"GameSdkManagerBase.DoPostData: responseCode={request.StatusCode} text={request.Text} success={success}");
+            && JsonText.HasText(request.Data, Key.ResponseResult, Key.ResponseResultSuccess);
+        if (!success)
+            Debug.Log($"GameSdkManagerBase.DoPostData: refused, responseCode={request.StatusCode} text={request.Text}");
         return success;
     }
 

@@ -71,7 +71,8 @@ public abstract partial class GameSdkManagerBase : Component
     {
     }
 
-    protected override void Tick() => mScheduler.DoSchedule();
+    // Late, so that a record made in this frame goes out in it, and a quiet frame after it has nothing to do.
+    protected override void LateTick() => mScheduler.DoSchedule();
 
     protected override void OnDestroyed() => mScheduler.CloseFileStream();
 

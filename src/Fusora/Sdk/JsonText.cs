@@ -28,6 +28,36 @@ public static class JsonText
         }
     }
 
+    /// <summary>
+    /// Whether well-formed JSON is an object whose member of that name, given once, is that text. It reads the bytes in
+    /// place and allocates nothing, for answers that come in frames with nothing else to do.
+    /// </summary>
+    public static bool HasText(ReadOnlySpan<byte> json, string name, string text)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(json);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+
+            int seen = 0;
+            bool equal = false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool isName = reader.ValueTextEquals(name);
+                reader.Read();
+                if (isName)
+                    (seen, equal) = (seen + 1, reader.TokenType == JsonTokenType.String && reader.ValueTextEquals(text));
+                reader.Skip();
+            }
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() && seen == 1 && equal;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     public static string ToCompactText(this JsonNode node) => node.ToJsonString(sWriting);
 
     public static JsonNode? Member(this JsonNode? node, string name) => (node as JsonObject)?[name];

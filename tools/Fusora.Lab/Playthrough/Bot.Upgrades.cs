@@ -9,7 +9,7 @@ using static Fusora.Game.Config.EquipmentEnums;
 namespace Fusora.Lab.Playthrough;
 
 // The trips to the garage for the best car's profit, and to the upgrades for cheaper cars.
-sealed partial class Bot
+public sealed partial class Bot
 {
     /// <summary>The share of the play time so far within which an upgrade must pay for itself.</summary>
     const double Patience = 0.1;

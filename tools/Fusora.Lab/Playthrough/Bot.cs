@@ -9,7 +9,7 @@ namespace Fusora.Lab.Playthrough;
 /// A steady player who makes one move a second with the pointer, and never watches a video, spends a diamond or taps
 /// the gift gauge. It reads the game's state in place of the screen, so it runs inside the game.
 /// </summary>
-sealed partial class Bot(TestGame game)
+public sealed partial class Bot(TestGame game)
 {
     /// <summary>A gesture takes short frames; the time until the next one passes in a few long ones.</summary>
     const double GestureFrame = 0.05, LongFrame = 0.26;

@@ -63,7 +63,8 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
 
     public void ProfileSet(string json) => Enqueue("profile_set", Merge([], json));
 
-    protected override void Tick()
+    // Late, so that an event tracked in this frame goes out in it, and a quiet frame after it has nothing to do.
+    protected override void LateTick()
     {
         if (!mPosting && mOutbox.Count > 0 && mServerUrl is not null)
             StartRoutine(PostBatch(mServerUrl));

@@ -20,7 +20,7 @@ public sealed class PostSchedulerTests
         server.Answer = FakeServer.Success;
         game.Step(2);
         Assert.Equal(4, game.Saved.GetInt("game_sdk_posted_count"));
-        game.Step(2);
+        game.Step();
         Assert.Equal(7, game.Saved.GetInt("game_sdk_posted_count"));
         Assert.Equal(["[4]", "[7]"], server.Requests.Take(2).Select(request => request.Body));
     }
