@@ -12,7 +12,9 @@ static class LotteryLayout
     {
         var button = new CommonSpinButton
         {
-            OffsetOnButtonClick = Sink, CountedFace = Theme.Green.Button, VideoFace = Theme.Purple.Button,
+            OffsetOnButtonClick = Sink,
+            CountedFace = Theme.Green.Button,
+            VideoFace = Theme.Purple.Button,
         };
         var content = Kit.Group("Content",
             button.SpinTextRef = Caption().At(0, 10).Object,
