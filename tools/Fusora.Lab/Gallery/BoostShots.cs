@@ -66,7 +66,7 @@ sealed class BoostShots : IShots
         game.Run(() => AutoMergeManager.Instance.OnBuyAutoMergeCompleted());
 
         game.Run(() => RocketManager.Instance.AddTimer(120));
-        album.Snap(game, "rocket");
+        album.Snap(game, "rocket", settle: 2);
         game.Click("RocketDialog/Ok");
         album.Snap(game, "boost-badges");
     }

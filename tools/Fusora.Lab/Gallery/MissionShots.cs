@@ -39,6 +39,6 @@ sealed class MissionShots : IShots
         game.Click("MissionDialog/AchievementTab");
         album.Snap(game, "missions-cash");
         game.Click("ACReachLevel/Claim");
-        album.Snap(game, "missions-cash-claimed", settle: 1);
+        album.Snap(game, "missions-cash-claimed", settle: 2);
     }
 }

@@ -58,7 +58,7 @@ static class WheelLayout
             Kit.VideoButton(manager.DoVideoSpinLuckyWheel, view._LabelFree = Kit.Outlined(52).Within(440))
                 .Sized(600, ButtonHeight).Hidden(),
         ];
-        var diamondSpin = Kit.Button(Theme.Blue, manager.DoSpinLuckyGem, Kit.Column(0,
+        var diamondSpin = Kit.Button(Theme.Green, manager.DoSpinLuckyGem, Kit.Column(0,
             Kit.Outlined(38).Says("wheel_spin").Within(240),
             Kit.Price("diamond", Kit.Outlined(50, $"{GameConfig.DiamondsForSpin}"))));
         return Kit.Row(24, [.. view.spin_buttons, diamondSpin.Named("DiamondSpin").Sized(290, ButtonHeight)]);

@@ -15,7 +15,7 @@ static class LevelUpLayout
                     Kit.Icon("star", 420).At(0, 8).Pulsing(0.035f, 1.6f).With(
                         view.text_level = Kit.Outlined(92).Named("Level").Within(270).At(0, -20)),
                     Kit.Confetti()),
-                view.label_reward = Kit.Paragraph(42),
+                view.label_reward = Kit.Paragraph(),
                 Kit.Row(40,
                     Reward("Diamonds", "diamonds", view.reward_text_diamonds = Kit.Heading()),
                     Reward("Coins", "coin_pile", view.reward_text_coins = Kit.Heading())),

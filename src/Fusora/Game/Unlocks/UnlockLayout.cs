@@ -22,7 +22,7 @@ static class UnlockLayout
                 Kit.Figure("coin", view._LabelEarning = Kit.Label(),
                     view._ProcessBarEarning = Kit.Bar(Theme.Gold, 560).With(
                         view.label_earning_coin_value = Kit.Outlined(38).Named("Profit").Within(500))),
-                Kit.Note(36).Says("Text_description_here_your_reward").Wrapped(Kit.ContentWidth),
+                Kit.Paragraph().Says("Text_description_here_your_reward"),
                 Kit.VideoButton(view.WatchAdsDoubleReward,
                     Kit.Price("coin", view.label_value_share = Kit.Amount(60).Within(280)),
                     Kit.Outlined(60, "×2").Tinted(Theme.Lemon))),

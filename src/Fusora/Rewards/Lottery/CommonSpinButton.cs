@@ -10,6 +10,9 @@ public sealed class CommonSpinButton : Component, IPressHandler
     public Label SpinCountTextRef = null!;
     public SceneObject ValidStatusButton = null!, InvalidStatusButton = null!;
     public SceneObject ValidStatusButtonTouchUp = null!, ValidStatusButtonTouchDown = null!;
+
+    /// <summary>The enabled face's art for a counted spin and for a spin that a video pays for.</summary>
+    public Sprite CountedFace = null!, VideoFace = null!;
     public LayoutRect ButtonContent = null!;
     public float OffsetOnButtonClick;
 
@@ -27,6 +30,7 @@ public sealed class CommonSpinButton : Component, IPressHandler
     {
         SetEnabled(true);
         ShowCaption(counted: true, video: false);
+        ShowFace(CountedFace);
         if (shownCount != spinCount)
             SpinCountTextRef.Text = spinCount.ToText();
         shownCount = spinCount;
@@ -36,6 +40,7 @@ public sealed class CommonSpinButton : Component, IPressHandler
     {
         SetEnabled(true);
         ShowCaption(counted: false, video: true);
+        ShowFace(VideoFace);
     }
 
     public void DisableSpinButton()
@@ -68,6 +73,19 @@ public sealed class CommonSpinButton : Component, IPressHandler
     {
         IsButtonEnable = ValidStatusButton.Active = enabled;
         InvalidStatusButton.Active = !enabled;
+    }
+
+    void ShowFace(Sprite face)
+    {
+        Paint(ValidStatusButtonTouchUp, face);
+        Paint(ValidStatusButtonTouchDown, face);
+    }
+
+    static void Paint(SceneObject look, Sprite face)
+    {
+        var image = look.Require<Image>();
+        if (image.Sprite != face)
+            image.Sprite = face;
     }
 
     void ShowCaption(bool counted, bool video)

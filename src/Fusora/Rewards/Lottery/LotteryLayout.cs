@@ -10,7 +10,12 @@ static class LotteryLayout
 
     public static CommonSpinButton SpinButton()
     {
-        var button = new CommonSpinButton { OffsetOnButtonClick = Sink };
+        var button = new CommonSpinButton
+        {
+            OffsetOnButtonClick = Sink,
+            CountedFace = Theme.Green.Button,
+            VideoFace = Theme.Purple.Button,
+        };
         var content = Kit.Group("Content",
             button.SpinTextRef = Caption().At(0, 10).Object,
             button.SpinWithAdsRef = Kit.Row(20, Kit.Icon("video", 104), Caption()).Named("ForVideo").At(0, 10).Object,

@@ -51,7 +51,7 @@ static class StockDialogs
                     view.NumberTextRef = Kit.Amount(108).Literal().Tinted(Theme.Lemon).Within(840).At(0, -180)),
                 PlayMoneyNotice.OnCream(),
                 Choice("Collect", Theme.Green, "Text_dialog_collect", view.OnClickCollect).Sized(560, 150)),
-            Theme.Purple)).With(view.RewardParticleRef);
+            Theme.Gold)).With(view.RewardParticleRef);
     }
 
     public static GeneralDialog General() =>

@@ -3,6 +3,7 @@ using Fusora.Rewards.Ads;
 using Fusora.Rewards.Client;
 using Fusora.Rewards.Slots;
 using Fusora.Rewards.Wheel;
+using Fusora.Scenes;
 using Fusora.Services.Rewards;
 using static Fusora.Tests.Rewards.FlakyNetwork;
 using static Fusora.Tests.Rewards.Lottery.RiggedService;
@@ -27,9 +28,11 @@ public sealed class LotteryGameTests
         {
             game.Spin();
             Assert.Equal($"{left}", game.Text("SpinsLeft"));
+            Assert.Same(Theme.Green.Button, Face(game));
             CollectPrize(game);
         }
         Assert.True(game.IsShowing("ForVideo") && !game.IsShowing("SpinsLeft"));
+        Assert.Same(Theme.Purple.Button, Face(game));
 
         service.Miss();
         StartVideo(game);
@@ -216,6 +219,9 @@ public sealed class LotteryGameTests
         game.Click("Tabs/Spin");
         game.WaitUntil(() => game.IsShowing("AdBreak"));
     }
+
+    /// <summary>A spin that a video pays for looks like every other video offer.</summary>
+    static Sprite? Face(TestGame game) => game.Find("Tabs/Spin/Valid/Up").Require<Image>().Sprite;
 
     static void AssertAtRest(TestGame game)
     {

@@ -105,7 +105,7 @@ static partial class PrizeLayout
                 panel.playMoneyNote = PlayMoneyNotice.OnCream().Object,
                 Kit.TextButton(Theme.Green, panel.OnCloseShowReward, Kit.Outlined(56).Says("prize_ok")).Named("Ok")
                     .And(new DimmedUnless(() => !panel.isShowReward))),
-            Theme.Purple, Order + 20);
+            Theme.Gold, Order + 20);
     }
 
     static SceneObject NameDialog(ProductRewardPanel panel)
