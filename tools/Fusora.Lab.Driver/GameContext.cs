@@ -8,8 +8,12 @@ namespace Fusora.Lab.Driver;
 /// A fresh copy of the game's assembly, and so of all its static state. Assemblies built on the game, such as the
 /// tests, are copied with it; the engine and this driver are shared.
 /// </summary>
+/// <remarks>
+/// Copies are never unloaded. In collectible contexts, games side by side lost the storage of their statics now and
+/// then: singletons read null or another object, and the process crashed. A copy costs little beside the game's run.
+/// </remarks>
 /// <param name="copies">False copies nothing, and every call goes to the game that the process has loaded.</param>
-sealed class GameContext(bool copies) : AssemblyLoadContext("Fusora", isCollectible: true)
+sealed class GameContext(bool copies) : AssemblyLoadContext("Fusora", isCollectible: false)
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

@@ -132,7 +132,6 @@ public sealed partial class TestGame : IDisposable
             runtime.Quit();
         }
         renderer?.Dispose();
-        context?.Unload();
         (runtime, renderer, context) = (null, null, null);
         ThrowReported();
     }
