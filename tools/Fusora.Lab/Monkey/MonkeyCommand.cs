@@ -33,7 +33,7 @@ static class MonkeyCommand
     static int Run(int seed, int actions, LaunchOptions options)
     {
         var luck = new Random(seed);
-        var faults = new Dictionary<string, (int Count, string Where, string[] Context)>();
+        var faults = new Dictionary<string, int>();
         var clock = Stopwatch.StartNew();
         int done = 0, restarts = 0;
 
@@ -47,8 +47,9 @@ static class MonkeyCommand
 
             void Report(string fault, IEnumerable<string> context)
             {
-                var (count, first, lines) = faults.GetValueOrDefault(fault, (0, where, [.. context]));
-                faults[fault] = (count + 1, first, lines);
+                if (!faults.TryGetValue(fault, out var seen))
+                    Show(fault, where, [.. context]);
+                faults[fault] = seen + 1;
             }
 
             var monkey = Play(start, setup, luck, length, Report);
@@ -57,16 +58,20 @@ static class MonkeyCommand
             Console.WriteLine($"{where}: {monkey?.Actions ?? 0} actions, {monkey?.Restarts ?? 0} restarts");
         }
 
-        foreach (var (fault, (count, where, context)) in faults)
-        {
-            Console.Error.WriteLine($"FAULT x{count}: {fault}\n  first in {where}, after:");
-            foreach (string line in context.TakeLast(ContextLinesShown))
-                Console.Error.WriteLine("    " + line.Replace("\n", "\n    ", StringComparison.Ordinal));
-        }
+        foreach (var (fault, count) in faults)
+            Console.Error.WriteLine($"{count} x {fault}");
         double seconds = clock.Elapsed.TotalSeconds;
         Console.WriteLine(FormattableString.Invariant(
-            $"Seed {seed}: {done} actions, {restarts} restarts, {faults.Values.Sum(fault => fault.Count)} faults ({faults.Count} kinds), {seconds:F0} s, {done / seconds:F0} actions a second"));
+            $"Seed {seed}: {done} actions, {restarts} restarts, {faults.Values.Sum()} faults ({faults.Count} kinds), {seconds:F0} s, {done / seconds:F0} actions a second"));
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>A fault as it is first found, with the actions that led to it.</summary>
+    static void Show(string fault, string where, string[] context)
+    {
+        Console.Error.WriteLine($"FAULT: {fault}\n  first in {where}, after:");
+        foreach (string line in context.TakeLast(ContextLinesShown))
+            Console.Error.WriteLine("    " + line.Replace("\n", "\n    ", StringComparison.Ordinal));
     }
 
     /// <returns>The monkey, or null when the game would not even start.</returns>
