@@ -195,7 +195,7 @@ sealed partial class Monkey
             game.Click(TestGame.CenterOf(skip));
     }
 
-    /// <summary>Gets past every dialog and tutorial step, as a player in a hurry would.</summary>
+    /// <summary>Gets past every dialog, tutorial step and tap-to-close panel, as a player in a hurry would.</summary>
     void CloseAll()
     {
         Note("close every dialog");
@@ -205,9 +205,11 @@ sealed partial class Monkey
                 Skip();
             else if (game.WayOut is { } wayOut)
                 game.Click(TestGame.CenterOf(wayOut));
+            else if (game.Runtime.Input.WidgetAt(Vector2.Zero) is Button)
+                game.Click(Vector2.Zero);
             else
                 game.PressKey(Key.Back);
-            game.FrameSeconds = LongFrame;
+            // At the usual frame rate: a spinning wheel turns by the frame.
             game.Wait(1);
         }
     }

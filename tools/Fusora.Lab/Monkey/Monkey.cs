@@ -42,6 +42,14 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
 
     public int Restarts { get; private set; }
 
+    /// <summary>How often the board was checked at rest, and unlocked after every dialog had been closed.</summary>
+    public int Audits { get; private set; }
+
+    public int LockChecks { get; private set; }
+
+    /// <summary>What still covered the board after every way out had been tried, and how often.</summary>
+    public Dictionary<string, int> Covers { get; } = [];
+
     /// <summary>Plays that many actions, or up to the first fault: the game after it proves nothing more.</summary>
     public void Play(int actions)
     {
@@ -82,9 +90,13 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
 
     bool Check(bool allClosed)
     {
-        string[] faults = game.Run(MonkeyEyes.Faults);
-        if (allClosed && !game.BoardIsCovered)
-            faults = [.. faults, .. game.Run(MonkeyEyes.LockFaults)];
+        var (isAtRest, faults) = game.Run(MonkeyEyes.Faults);
+        if (isAtRest)
+            Audits++;
+        if (allClosed && game.Runtime.Input.WidgetAt(Vector2.Zero) is { } cover)
+            Covers[cover.Object.Path] = Covers.GetValueOrDefault(cover.Object.Path) + 1;
+        else if (allClosed && isAtRest)
+            (faults, LockChecks) = ([.. faults, .. game.Run(MonkeyEyes.LockFaults)], LockChecks + 1);
         foreach (string fault in faults)
             report(fault, recent);
         return faults.Length == 0;

@@ -35,7 +35,8 @@ static class MonkeyCommand
         var luck = new Random(seed);
         var faults = new Dictionary<string, int>();
         var clock = Stopwatch.StartNew();
-        int done = 0, restarts = 0;
+        int done = 0, restarts = 0, audits = 0, lockChecks = 0;
+        var covers = new Dictionary<string, int>();
 
         for (int round = 0; done < actions; round++)
         {
@@ -55,11 +56,18 @@ static class MonkeyCommand
             var monkey = Play(start, setup, luck, length, Report);
             done += Math.Max(monkey?.Actions ?? 1, 1);
             restarts += monkey?.Restarts ?? 0;
+            audits += monkey?.Audits ?? 0;
+            lockChecks += monkey?.LockChecks ?? 0;
+            foreach (var (cover, count) in monkey?.Covers ?? [])
+                covers[cover] = covers.GetValueOrDefault(cover) + count;
             Console.WriteLine($"{where}: {monkey?.Actions ?? 0} actions, {monkey?.Restarts ?? 0} restarts");
         }
 
         foreach (var (fault, count) in faults)
             Console.Error.WriteLine($"{count} x {fault}");
+        Console.WriteLine($"Boards audited at rest: {audits}; unlocked after closing every dialog: {lockChecks}");
+        foreach (var (cover, count) in covers.OrderByDescending(cover => cover.Value))
+            Console.WriteLine($"  Still in front after closing every dialog, {count} times: {cover}");
         double seconds = clock.Elapsed.TotalSeconds;
         Console.WriteLine(FormattableString.Invariant(
             $"Seed {seed}: {done} actions, {restarts} restarts, {faults.Values.Sum()} faults ({faults.Count} kinds), {seconds:F0} s, {done / seconds:F0} actions a second"));

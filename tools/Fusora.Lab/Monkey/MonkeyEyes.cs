@@ -50,14 +50,12 @@ static class MonkeyEyes
     }
 
     /// <summary>The balances always; the board only while it is at rest.</summary>
-    public static string[] Faults() =>
-        [.. BalanceFaults(), .. BoardAudit.IsAtRest() ? BoardAudit.Faults() : []];
+    public static (bool IsAtRest, string[] Faults) Faults() =>
+        BoardAudit.IsAtRest() ? (true, [.. BalanceFaults(), .. BoardAudit.Faults()]) : (false, [.. BalanceFaults()]);
 
-    /// <summary>Where a board that nothing covers any more is still locked, once it has come to rest.</summary>
+    /// <summary>Where a board at rest that nothing covers any more is still locked.</summary>
     public static string[] LockFaults()
     {
-        if (!BoardAudit.IsAtRest())
-            return [];
         List<string> faults = [];
         if (!Board.CanTouch())
             faults.Add("The board stays locked with every dialog closed");
