@@ -7,7 +7,7 @@ using Fusora.Rewards.Collect;
 namespace Fusora.Lab.Monkey;
 
 /// <summary>What the monkey sees of the game, and what it checks there. It runs inside the game.</summary>
-static class MonkeyEyes
+public static class MonkeyEyes
 {
     static GameManager Board => GameManager.Instance;
 
