@@ -10,6 +10,9 @@ sealed partial class Monkey
     const string SkipButton = "AdBreak/Skip";
     const double AdSeconds = 3.5;
 
+    /// <summary>The buttons that end a panel without a close button: an error, a prize.</summary>
+    static readonly string[] Answers = ["Cancel", "Ok", "Collect"];
+
     void Do(Act act)
     {
         game.FrameSeconds = GestureFrame;
@@ -203,7 +206,7 @@ sealed partial class Monkey
         {
             if (game.IsShowing(SkipButton))
                 Skip();
-            else if (game.WayOut is { } wayOut)
+            else if ((game.WayOut ?? Answers.SelectMany(game.FindAll).FirstOrDefault(game.CanClick)) is { } wayOut)
                 game.Click(TestGame.CenterOf(wayOut));
             else if (game.Runtime.Input.WidgetAt(Vector2.Zero) is Button)
                 game.Click(Vector2.Zero);
