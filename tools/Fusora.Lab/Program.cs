@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Fusora.Lab.Gallery;
+using Fusora.Lab.Monkey;
 using Fusora.Lab.Playthrough;
 using Fusora.Lab.Speed;
 
@@ -8,5 +9,6 @@ var lab = new RootCommand("Drives Fusora without a window.")
     GalleryCommand.Create(),
     FramesCommand.Create(),
     PlaythroughCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return lab.Parse(args).Invoke();

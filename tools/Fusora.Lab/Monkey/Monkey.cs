@@ -1,0 +1,104 @@
+using Fusora.Lab.Driver;
+
+namespace Fusora.Lab.Monkey;
+
+/// <summary>
+/// Plays one game at random with the pointer, the keyboard and the world around it, and checks it after every
+/// action. It works from outside the game, so a restart does not pull the ground from under it.
+/// </summary>
+sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerable<string>> report)
+{
+    const double GestureFrame = 1 / 30.0, LongFrame = 0.25;
+    const int ActionsRemembered = 12;
+
+    /// <summary>What the hands do, with how often, out of the sum of the weights.</summary>
+    static readonly (Act Act, int Weight)[] Acts =
+    [
+        (Act.Button, 300), (Act.Point, 60), (Act.Drag, 200), (Act.Tap, 100), (Act.Hold, 30), (Act.Type, 30),
+        (Act.Key, 30), (Act.Wheel, 20), (Act.Wait, 100), (Act.Pause, 20), (Act.Restart, 2), (Act.ClockJump, 10),
+        (Act.Services, 10), (Act.CloseAll, 40), (Act.Video, 40),
+    ];
+
+    static readonly int TotalWeight = Acts.Sum(act => act.Weight);
+
+    static readonly string[] Typings =
+    [
+        "a", "Ada", "ada@example.com", "12", "-1", "0.5", "1e308", "NaN", "🚗🚗", "' OR 1=1 --", "<b>x</b>", "%s%n",
+        "../../etc", new string('w', 300), " ", "Ünïcødé", "\t",
+    ];
+
+    static readonly TimeSpan[] Absences =
+    [
+        TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(20), TimeSpan.FromMinutes(5), TimeSpan.FromHours(1),
+        TimeSpan.FromHours(9), TimeSpan.FromDays(1), TimeSpan.FromDays(3), TimeSpan.FromDays(40),
+    ];
+
+    readonly Queue<string> recent = [];
+    bool areServicesDown;
+
+    enum Act { Button, Point, Drag, Tap, Hold, Type, Key, Wheel, Wait, Pause, Restart, ClockJump, Services, CloseAll, Video }
+
+    public int Actions { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    /// <summary>How often the board was checked at rest, and unlocked after every dialog had been closed.</summary>
+    public int Audits { get; private set; }
+
+    public int LockChecks { get; private set; }
+
+    /// <summary>What still covered the board after every way out had been tried, and how often.</summary>
+    public Dictionary<string, int> Covers { get; } = [];
+
+    /// <summary>Plays that many actions, or up to the first fault: the game after it proves nothing more.</summary>
+    public void Play(int actions)
+    {
+        for (bool isSound = true; isSound && Actions < actions;)
+        {
+            var act = Pick();
+            Actions++;
+            try
+            {
+                Do(act);
+                isSound = Check(act == Act.CloseAll);
+            }
+            catch (Exception exception)
+            {
+                report($"{exception.GetType().Name}: {exception.Message.Split('\n')[0]}", [.. recent, exception.ToString()]);
+                isSound = false;
+            }
+        }
+    }
+
+    Act Pick()
+    {
+        int roll = luck.Next(TotalWeight);
+        foreach (var (act, weight) in Acts)
+        {
+            if ((roll -= weight) < 0)
+                return act;
+        }
+        return Act.Wait;
+    }
+
+    void Note(string what)
+    {
+        recent.Enqueue($"{Actions}: {what}");
+        if (recent.Count > ActionsRemembered)
+            recent.Dequeue();
+    }
+
+    bool Check(bool allClosed)
+    {
+        var (isAtRest, faults) = game.Run(MonkeyEyes.Faults);
+        if (isAtRest)
+            Audits++;
+        if (allClosed && game.Runtime.Input.WidgetAt(Vector2.Zero) is { } cover)
+            Covers[cover.Object.Path] = Covers.GetValueOrDefault(cover.Object.Path) + 1;
+        else if (allClosed && isAtRest)
+            (faults, LockChecks) = ([.. faults, .. game.Run(MonkeyEyes.LockFaults)], LockChecks + 1);
+        foreach (string fault in faults)
+            report(fault, recent);
+        return faults.Length == 0;
+    }
+}
