@@ -1,4 +1,5 @@
 using Fusora.Lab.Driver;
+using Fusora.Rewards.CashScreen;
 
 namespace Fusora.Lab.Monkey;
 
@@ -10,8 +11,8 @@ sealed partial class Monkey
     const string SkipButton = "AdBreak/Skip";
     const double AdSeconds = 3.5;
 
-    /// <summary>The buttons that end a panel without a close button: an error, a prize.</summary>
-    static readonly string[] Answers = ["Cancel", "Ok", "Collect"];
+    /// <summary>The buttons that end a panel without a close button: an error, a prize, the cash screen.</summary>
+    static readonly string[] Answers = ["Cancel", "Ok", "Collect", WindfallMain.Back];
 
     void Do(Act act)
     {
