@@ -10,9 +10,14 @@ internal sealed class RasterCache : IDisposable
     const int LongestSide = 4096;
 
     readonly ConcurrentDictionary<Key, Raster> rasters = [];
+    readonly ConcurrentDictionary<Sprite, bool> seen = [];
     float windowScale;
     long bytes;
     long frame;
+    long firstSights;
+
+    /// <summary>How many pictures have been turned into pixels for the first time, at any size.</summary>
+    public long FirstSights => Interlocked.Read(ref firstSights);
 
     /// <summary>Any of a frame's threads may ask.</summary>
     public SKImage Get(Sprite sprite, Vector2 size)
@@ -21,7 +26,11 @@ internal sealed class RasterCache : IDisposable
         if (!rasters.TryGetValue(key, out var raster))
         {
             if (rasters.TryAdd(key, new Raster(key)))
+            {
                 Interlocked.Add(ref bytes, key.Bytes);
+                if (seen.TryAdd(sprite, true))
+                    Interlocked.Increment(ref firstSights);
+            }
             raster = rasters[key];
         }
         raster.LastUsed = frame;

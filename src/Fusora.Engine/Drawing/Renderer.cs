@@ -45,6 +45,12 @@ public sealed class Renderer : IDisposable
         return Color.Hex((uint)bitmap.GetPixel((int)point.X, (int)point.Y));
     }
 
+    /// <summary>
+    /// How many pictures it has painted for the first time. Each is something new on screen, such as art that slides
+    /// into view or fades in, though no object was added.
+    /// </summary>
+    public long FirstSights => rasters.FirstSights;
+
     public void Draw(DrawSurface surface) => Draw(surface.Bands, new Viewport(surface.Width, surface.Height));
 
     public void Dispose()

@@ -81,8 +81,10 @@ sealed class FrameMeter : IDisposable
     void EndFrame()
     {
         double logic = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        long sightsBefore = renderer.FirstSights;
         renderer.Draw(surface);
         double whole = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
-        costs.Add(new FrameCost(logic, whole - logic, GC.GetAllocatedBytesForCurrentThread() - startBytes));
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        costs.Add(new FrameCost(logic, whole - logic, bytes, renderer.FirstSights - sightsBefore));
     }
 }

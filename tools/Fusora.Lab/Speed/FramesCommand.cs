@@ -64,7 +64,7 @@ static class FramesCommand
             bare.Add(meter.TimeBareDrawing());
             oneThread.Add(meter.TimeDrawingOnOneThread());
             int before = shown;
-            if ((shown = Showing(game)) == before)
+            if ((shown = Showing(game)) == before && frames[^1].FirstSights == 0)
                 quiet.Add(frames[^1]);
         }
 
@@ -88,7 +88,10 @@ static class FramesCommand
         verdict.Check(name, $"{slowest.Whole,5:F1} ms ({slowest.Logic:F1} logic), {late} of {frames.Count} late", late == 0);
     }
 
-    /// <summary>A number that changes when something new appears: an object, or other words in a text.</summary>
+    /// <summary>
+    /// A number that changes when something new appears: an object, or other words in a text. A picture seen for the
+    /// first time also counts, through <see cref="FrameCost.FirstSights"/>.
+    /// </summary>
     static int Showing(TestGame game) =>
         Stage.ActiveObjects().Aggregate(0, (hash, node) => HashCode.Combine(hash, node, node.Get<Label>()?.Text));
 
