@@ -24,6 +24,17 @@ public static partial class PlayerData
 
     public static void SaveFood() => StoredFood.Save(Food, FoodUnit);
 
+    /// <summary>
+    /// Writes every balance to the last fraction where it differs from what is stored. The saves above write only
+    /// whole steps, so the shell calls this on pause, on quit and once a second.
+    /// </summary>
+    public static void SaveMoneyExactly()
+    {
+        StoredCoins.SaveIfChanged(Coins, CoinUnit);
+        StoredCoca.SaveIfChanged(Coca, CocaUnit);
+        StoredFood.SaveIfChanged(Food, FoodUnit);
+    }
+
     public static void SaveDiamonds() => Preferences.SetInt(KeyDiamonds, Diamonds);
 
     static void LoadMoney()

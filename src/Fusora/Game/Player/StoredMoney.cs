@@ -4,7 +4,8 @@ namespace Fusora.Game.Player;
 
 /// <summary>
 /// A money pair kept under two preference keys. Coins change on every lap of every car, so the value is written only
-/// when its whole part changes, and the unit only when it changes.
+/// when its whole part changes, and the unit only when it changes; the fraction follows through
+/// <see cref="SaveIfChanged"/>.
 /// </summary>
 sealed class StoredMoney(string valueKey, string unitKey, double defaultValue = 0, int defaultUnit = 0)
 {
@@ -42,6 +43,16 @@ sealed class StoredMoney(string valueKey, string unitKey, double defaultValue = 
             Preferences.SetInt(unitKey, unit);
             _savedUnit = unit;
         }
+    }
+
+    /// <summary>
+    /// Writes the amount to the last fraction when it differs from what is stored, so that what <see cref="Save"/>
+    /// held back is not lost when the game closes or dies.
+    /// </summary>
+    public void SaveIfChanged(double value, int unit)
+    {
+        if (double.IsFinite(value) && (value != _savedValue || unit != _savedUnit))
+            SaveExactly(value, unit);
     }
 
     /// <summary>For an amount that seldom changes and whose fraction counts.</summary>

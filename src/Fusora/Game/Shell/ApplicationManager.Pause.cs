@@ -14,6 +14,8 @@ namespace Fusora.Game.Shell;
 
 public sealed partial class ApplicationManager
 {
+    const float MoneySaveSeconds = 1;
+
     /// <summary>False while a rewarded video is the reason for the pause: the player has not left the game.</summary>
     public bool resetTime { get; set; }
 
@@ -31,9 +33,33 @@ public sealed partial class ApplicationManager
     {
         Time.Scale = paused ? 0 : 1;
         if (!paused)
+        {
             Resume();
-        else if (resetTime)
+            return;
+        }
+
+        // Even for a video: the player may close the game from there.
+        PlayerData.SaveMoneyExactly();
+        if (resetTime)
             Leave();
+    }
+
+    // After every component's quit, which may still land coins in flight.
+    protected override void OnDestroyed()
+    {
+        PlayerData.SaveMoneyExactly();
+        base.OnDestroyed();
+    }
+
+    /// <summary>So that a game that dies is at most a second behind, to the coin.</summary>
+    static IEnumerator SaveMoneyEverySecond()
+    {
+        var interval = Wait.RealSeconds(MoneySaveSeconds);
+        while (true)
+        {
+            yield return interval;
+            PlayerData.SaveMoneyExactly();
+        }
     }
 
     void Leave()

@@ -128,6 +128,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         base.OnCreate();
         InitConfig();
         StartRoutine(SystemClean());
+        StartRoutine(SaveMoneyEverySecond());
     }
 
     static IEnumerator SystemClean()

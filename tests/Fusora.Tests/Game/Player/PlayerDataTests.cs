@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using Fusora.Core.Money;
 using Fusora.Features.Daily;
+using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
@@ -109,6 +110,35 @@ public class PlayerDataTests
 
             Assert.Equal(stored, Preferences.GetString(PlayerData.KeyCoins));
         });
+    }
+
+    public enum Leaving
+    {
+        Close,
+        Kill,
+        MinimiseThenKill,
+    }
+
+    [Theory]
+    [InlineData(Leaving.Close)]
+    [InlineData(Leaving.Kill)]
+    [InlineData(Leaving.MinimiseThenKill)]
+    public void The_coins_earned_between_two_whole_millions_survive_a_close_or_a_kill(Leaving leaving)
+    {
+        using var game = BoardPlay.Start(save => save.Coins(10.05, 2).Car(0, 0, 5).Car(1, 0, 5).Car(2, 0, 5));
+        game.Wait(24);
+        double aSecondBefore = game.Coins();
+        game.Wait(1);
+        if (leaving == Leaving.MinimiseThenKill)
+            game.Runtime.SetPaused(true);
+        double earned = game.Coins();
+
+        game.Restart(kill: leaving != Leaving.Close);
+
+        // A kill may lose the last second; a close or a pause loses not a coin.
+        double reopened = game.Coins();
+        Assert.True(reopened > 10.06e6, $"Reopened with {reopened} coins.");
+        Assert.InRange(reopened, leaving == Leaving.Kill ? aSecondBefore : earned - 1e-6, earned + 1e-6);
     }
 
     [Theory]

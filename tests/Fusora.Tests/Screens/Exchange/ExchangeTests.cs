@@ -58,6 +58,21 @@ public sealed class ExchangeTests
         Assert.Equal(2, game.Run(() => PlayerData.Coca));
     }
 
+    [Fact]
+    public void Fuel_bought_in_fractions_is_kept_to_the_drop_through_a_kill()
+    {
+        using var game = Open(coins: 15000);
+        game.Click("ExchangeDialog/Max");
+        game.Click("ExchangeDialog/Exchange");
+        game.Run(() => EarningManager.Instance.SetCoins(3000, 0));
+        game.Click("ExchangeDialog/Max");
+        game.Click("ExchangeDialog/Exchange");
+        game.Wait(1);
+
+        game.Restart(kill: true);
+        Assert.Equal(1.8, game.Run(() => PlayerData.Coca), tolerance: 1e-9);
+    }
+
     static Color Blue(TestGame game) => game.Run(() => Theme.Blue.Color);
 
     static Color Red(TestGame game) => game.Run(() => Theme.Red.Color);
