@@ -74,12 +74,37 @@ public sealed class PrizeSpinTests
         game.SpinForPrize();
 
         string first = game.TakePrize();
-        Assert.Equal((1, 6), game.SpinsLeft);
+        Assert.Equal((0, 6), game.SpinsLeft);
         string second = game.TakePrize();
 
         Assert.NotEqual(first.Split(" *")[0], second.Split(" *")[0]);
         Assert.Equal(2, game.Statistics("fusora_product_puzzle").Length);
         Assert.Equal((0, 6), game.SpinsLeft);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    public void A_spin_is_used_in_the_frame_of_its_grant_so_closing_during_the_popup_gives_no_prize_for_free(
+        int slot, bool kill)
+    {
+        using var game = Start();
+        game.ForcePrizeSlot(slot);
+        game.SpinForPrize();
+        game.WaitUntil(() => game.IsShowing("PrizeWon"));
+
+        Assert.Equal((0, 6), game.SpinsLeft);
+        Assert.True(game.IsShowing("PrizeScreen/Spin/Video") && !game.IsShowing("PrizeScreen/Spin/Free"));
+        Assert.Equal("1", game.Run(() => $"{ProductRewardCtrl.sInstance.GetSpinCount()}"));
+        int tenths = game.PuzzleTenths;
+        Assert.Equal(slot == 0 ? 2 : 1, game.Statistics("fusora_product_puzzle").Length);
+
+        game.Restart(kill: kill);
+        Assert.Equal((0, 6, tenths), (game.SpinsLeft.Free, game.SpinsLeft.Video, game.PuzzleTenths));
+        game.OpenPrizes();
+        Assert.True(game.IsShowing("PrizeScreen/Spin/Video"));
     }
 
     [Fact]

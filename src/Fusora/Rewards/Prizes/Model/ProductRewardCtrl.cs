@@ -45,7 +45,7 @@ public sealed partial class ProductRewardCtrl
 
     public List<string> nameList { get; }
 
-    /// <summary>Positive while the reward being shown is to cost a spin when its popup ends.</summary>
+    /// <summary>Positive from the start of a spin until the grant of its prize has used it up.</summary>
     public int spinSuccessCount { get; set; }
 
     public bool isSpining { get; set; }
