@@ -216,6 +216,34 @@ public sealed class PrizeSpinTests
     }
 
     [Theory]
+    [InlineData("   ", "Old")]
+    [InlineData("\u00a0 \u00a0", "Old")]
+    [InlineData("  Ann Lee ", "Ann Lee")]
+    public void A_name_is_saved_trimmed_and_one_of_spaces_only_keeps_the_old(string typed, string kept)
+    {
+        using var game = Start(save => save.Set("product_user_name", "Old"));
+        game.Click("PrizeScreen/Name");
+        for (int i = 0; i < "Old".Length; i++)
+            game.PressKey(Key.Backspace);
+        game.Type(typed);
+        game.Click("NameDialog/Save");
+        game.SpinForPrize();
+        game.TakePrize();
+
+        Assert.Equal(kept, game.Text("PrizeScreen/Name"));
+        Assert.StartsWith(kept + " successfully redeemed ", ShownLine(game).Text);
+        game.Restart();
+        Assert.Equal(kept, game.Run(() => ProductRewardCtrl.sInstance.GetUserName()));
+    }
+
+    [Fact]
+    public void A_saved_name_of_spaces_only_is_made_up_anew()
+    {
+        using var game = Start(save => save.Set("product_user_name", "  "));
+        Assert.Matches(@"^user\d+$", game.Text("PrizeScreen/Name"));
+    }
+
+    [Theory]
     [InlineData(61, "01:01")]
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]

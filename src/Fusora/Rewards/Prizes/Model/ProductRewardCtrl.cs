@@ -73,10 +73,10 @@ public sealed partial class ProductRewardCtrl
 
     public bool CheckProductAmount(int productID) => Product(productID).IsCanUse();
 
-    /// <summary>The name in the ticker; one is made up for a player who has none.</summary>
+    /// <summary>The name in the ticker; one is made up for a player who has none, or only a blank one.</summary>
     public string GetUserName()
     {
-        if (Preferences.GetString(UserNameKey, "").Length == 0)
+        if (string.IsNullOrWhiteSpace(Preferences.GetString(UserNameKey, "")))
             SetUserName($"user{Rng.Range(97, 124)}{Rng.Range(97, 124)}{Rng.Range(0, 99)}");
         return Preferences.GetString(UserNameKey, "");
     }
