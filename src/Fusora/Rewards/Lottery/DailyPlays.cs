@@ -1,11 +1,15 @@
 using Fusora.Rewards.Client;
+using Fusora.Sdk.Clock;
 
 namespace Fusora.Rewards.Lottery;
 
-/// <summary>A game's free plays of today: read from the client once a run, and counted here from then on.</summary>
+/// <summary>
+/// A lottery game's plays of today: taken from the client's count, and counted here from then on. When the game's
+/// date changes the count is taken anew, and the service is asked for its own, as the client's is of the day before.
+/// </summary>
 public sealed class DailyPlays(string activity)
 {
-    bool NeedInitLotteryCount = true;
+    DateTime day;
     int LotteryCountPerDay;
     int MaxLotteryCountPerDay;
 
@@ -13,15 +17,23 @@ public sealed class DailyPlays(string activity)
 
     public int Remaining => MaxLotteryCountPerDay - LotteryCountPerDay;
 
-    public void ReadOnce()
+    /// <summary>Takes the count at the first call of each day; cheap enough for every frame.</summary>
+    /// <param name="onNewDay">Runs once the service has given the count of a day after the first.</param>
+    public void Refresh(Action? onNewDay = null)
     {
-        if (NeedInitLotteryCount)
-            Read();
+        if (day == Today)
+            return;
+
+        bool isNewDay = day != default;
+        Read();
+        if (isNewDay)
+            WindfallManager.Instance.QueryLottery(silent: true, Read + onNewDay);
     }
 
+    /// <summary>Takes the client's count now.</summary>
     public void Read()
     {
-        NeedInitLotteryCount = false;
+        day = Today;
         WindfallManager.Instance.GetLotteryDailyLimit(activity, out MaxLotteryCountPerDay, out LotteryCountPerDay);
     }
 
@@ -29,4 +41,6 @@ public sealed class DailyPlays(string activity)
     public bool Use() => Remaining > 0 && ++LotteryCountPerDay == MaxLotteryCountPerDay;
 
     public void UseAll() => LotteryCountPerDay = MaxLotteryCountPerDay;
+
+    static DateTime Today => TimeHelper.GetDateTimeNow().Date;
 }

@@ -104,12 +104,13 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
 
     protected override void OnFirstFrame()
     {
-        freePlays.ReadOnce();
+        freePlays.Refresh();
         SpinButton.OnClickAction = OnClickSpin;
     }
 
     protected override void Tick()
     {
+        freePlays.Refresh();
         if (freePlays.Remaining > 0)
             SpinButton.EnableSpinButtonWhenSpinCountValid(freePlays.Remaining);
         else if (SpinButton.IsTouchDownStatus || Ads.IsRADValid())

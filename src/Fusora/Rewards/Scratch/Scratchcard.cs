@@ -2,6 +2,7 @@ using Fusora.Core.Loading;
 using Fusora.Rewards.Ads;
 using Fusora.Rewards.CashScreen;
 using Fusora.Rewards.Client;
+using Fusora.Rewards.Lottery;
 using Fusora.UI.Dialogs;
 using Key = Fusora.Sdk.Key;
 
@@ -17,10 +18,12 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
     public SceneObject m_InfoWin = null!, m_Grid = null!, m_InfosNormal = null!, m_InfosNotEnough = null!;
     public Template m_RewardDialogPrefab = null!;
 
-    int mDailyLimit;
-    int mConsumedCount;
+    readonly DailyPlays mCards = new(Key.ActivityScratch);
     string mLotteryPlayId = "";
     bool mInited;
+
+    /// <summary>From the request of a card's play until its answer, or until the request is given up.</summary>
+    bool mDealing;
 
     static WindfallManager Client => WindfallManager.Instance;
 
@@ -49,18 +52,19 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
     /// <summary>Asks for the play of a card that has none, after a failure or a day out of cards.</summary>
     public void DealIfWaiting()
     {
-        if (mInited && !IsDealt)
+        if (mInited && !IsDealt && !mDealing)
             Deal();
     }
 
     public void OnDailyLimit()
     {
-        Client.GetLotteryDailyLimit(Key.ActivityScratch, out mDailyLimit, out mConsumedCount);
-        m_LeftCountText.Text = Math.Max(0, mDailyLimit - mConsumedCount).ToText();
+        mCards.Read();
+        m_LeftCountText.Text = Math.Max(0, mCards.Remaining).ToText();
     }
 
     public void CheckAwards(WindfallResponse code)
     {
+        mDealing = false;
         OnDailyLimit();
         mLotteryPlayId = Client.GetLotteryPlayId(Key.ActivityScratch).ToText();
         Report("scratch_response_lottery", code);
@@ -98,6 +102,9 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
             Reset();
     }
 
+    // A day out of cards is over at midnight, also on a screen that stays open.
+    protected override void Tick() => mCards.Refresh(onNewDay: DealIfWaiting);
+
     void Deal()
     {
         if (!ShowCardsLeft())
@@ -105,6 +112,7 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
             WindfallManager.Protocol103("scratch_runout");
             return;
         }
+        mDealing = true;
         m_WindfallMain.GetLottery(Key.ActivityScratch, claim: false, CheckAwards, OnDealCancelled);
     }
 
@@ -112,7 +120,7 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
     bool ShowCardsLeft()
     {
         OnDailyLimit();
-        bool hasCards = mConsumedCount < mDailyLimit;
+        bool hasCards = mCards.Remaining > 0;
         m_MaskBrush.SetEnabled(hasCards);
         m_InfosNormal.Active = hasCards;
         m_InfosNotEnough.Active = LeftCount.Active = !hasCards;
@@ -121,6 +129,7 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
 
     void OnDealCancelled()
     {
+        mDealing = false;
         m_MaskBrush.ClearMask();
         ShowCardsLeft();
         LeftCount.Active = true;

@@ -160,6 +160,34 @@ public sealed class LotteryGameTests
         Assert.True(game.IsShowing("ForVideo"));
     }
 
+    [Theory]
+    [InlineData(TestGame.WheelTab, false)]
+    [InlineData(TestGame.SlotsTab, false)]
+    [InlineData(TestGame.WheelTab, true)]
+    [InlineData(TestGame.SlotsTab, true)]
+    public void The_free_spins_come_back_at_midnight_on_an_open_screen_and_on_a_reopened_one(string tab, bool reopens)
+    {
+        using var game = service.Open(tab, freePlays: 1);
+        game.Spin();
+        CollectPrize(game);
+        Assert.True(game.IsShowing("ForVideo"));
+
+        if (reopens)
+            game.Click("Head/back");
+        game.FrameSeconds = 30;
+        game.Wait(TimeSpan.FromHours(15).TotalSeconds);
+        game.FrameSeconds = 1 / 60.0;
+        if (reopens)
+            game.OpenCashGame(tab);
+        game.Step();
+
+        Assert.Equal("1", game.Text("SpinsLeft"));
+        Assert.Same(Theme.Green.Button, Face(game));
+        game.Spin();
+        Assert.Equal((0, 1000), CollectPrize(game));
+        Assert.True(game.IsShowing("ForVideo"));
+    }
+
     [Fact]
     public void A_press_while_the_screen_fades_out_starts_no_spin()
     {

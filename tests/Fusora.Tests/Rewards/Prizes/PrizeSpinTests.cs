@@ -74,12 +74,37 @@ public sealed class PrizeSpinTests
         game.SpinForPrize();
 
         string first = game.TakePrize();
-        Assert.Equal((1, 6), game.SpinsLeft);
+        Assert.Equal((0, 6), game.SpinsLeft);
         string second = game.TakePrize();
 
         Assert.NotEqual(first.Split(" *")[0], second.Split(" *")[0]);
         Assert.Equal(2, game.Statistics("fusora_product_puzzle").Length);
         Assert.Equal((0, 6), game.SpinsLeft);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    public void A_spin_is_used_in_the_frame_of_its_grant_so_closing_during_the_popup_gives_no_prize_for_free(
+        int slot, bool kill)
+    {
+        using var game = Start();
+        game.ForcePrizeSlot(slot);
+        game.SpinForPrize();
+        game.WaitUntil(() => game.IsShowing("PrizeWon"));
+
+        Assert.Equal((0, 6), game.SpinsLeft);
+        Assert.True(game.IsShowing("PrizeScreen/Spin/Video") && !game.IsShowing("PrizeScreen/Spin/Free"));
+        Assert.Equal("1", game.Run(() => $"{ProductRewardCtrl.sInstance.GetSpinCount()}"));
+        int tenths = game.PuzzleTenths;
+        Assert.Equal(slot == 0 ? 2 : 1, game.Statistics("fusora_product_puzzle").Length);
+
+        game.Restart(kill: kill);
+        Assert.Equal((0, 6, tenths), (game.SpinsLeft.Free, game.SpinsLeft.Video, game.PuzzleTenths));
+        game.OpenPrizes();
+        Assert.True(game.IsShowing("PrizeScreen/Spin/Video"));
     }
 
     [Fact]
@@ -188,6 +213,34 @@ public sealed class PrizeSpinTests
         Assert.Equal(Name, game.Text("PrizeScreen/Name"));
         foreach (var label in (Label[])[game.Find("PrizeScreen/Name").GetInChildren<Label>()!, ShownLine(game)])
             Assert.NotNull(label.BoundsOfCharacter(label.Text.IndexOf("ff0000")));
+    }
+
+    [Theory]
+    [InlineData("   ", "Old")]
+    [InlineData("\u00a0 \u00a0", "Old")]
+    [InlineData("  Ann Lee ", "Ann Lee")]
+    public void A_name_is_saved_trimmed_and_one_of_spaces_only_keeps_the_old(string typed, string kept)
+    {
+        using var game = Start(save => save.Set("product_user_name", "Old"));
+        game.Click("PrizeScreen/Name");
+        for (int i = 0; i < "Old".Length; i++)
+            game.PressKey(Key.Backspace);
+        game.Type(typed);
+        game.Click("NameDialog/Save");
+        game.SpinForPrize();
+        game.TakePrize();
+
+        Assert.Equal(kept, game.Text("PrizeScreen/Name"));
+        Assert.StartsWith(kept + " successfully redeemed ", ShownLine(game).Text);
+        game.Restart();
+        Assert.Equal(kept, game.Run(() => ProductRewardCtrl.sInstance.GetUserName()));
+    }
+
+    [Fact]
+    public void A_saved_name_of_spaces_only_is_made_up_anew()
+    {
+        using var game = Start(save => save.Set("product_user_name", "  "));
+        Assert.Matches(@"^user\d+$", game.Text("PrizeScreen/Name"));
     }
 
     [Theory]

@@ -45,6 +45,26 @@ public sealed class ScratchcardTests
     }
 
     [Fact]
+    public void A_day_out_of_cards_ends_at_midnight_on_a_screen_left_open()
+    {
+        using var game = Start(null, Paying("scratch", Prize.Tokens(100), dailyLimit: 1)).OpenCashScreen();
+        game.Scratch();
+        game.CollectPrize();
+        game.WaitUntil(() => game.IsShowing("NoneLeft"));
+
+        game.FrameSeconds = 30;
+        game.Wait(TimeSpan.FromHours(15).TotalSeconds);
+        game.FrameSeconds = 1 / 60.0;
+        game.WaitUntil(() => game.IsShowing("Goal"));
+
+        Assert.Equal("1", game.Text("CardsLeft/Count"));
+        Assert.False(game.IsShowing("NoneLeft"));
+        game.Scratch();
+        game.CollectPrize();
+        Assert.Equal("200", game.Text("token_info"));
+    }
+
+    [Fact]
     public void Rubbing_uncovers_only_what_the_pointer_has_passed()
     {
         using var game = Start().OpenCashScreen();

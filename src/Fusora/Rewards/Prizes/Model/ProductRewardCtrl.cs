@@ -45,7 +45,7 @@ public sealed partial class ProductRewardCtrl
 
     public List<string> nameList { get; }
 
-    /// <summary>Positive while the reward being shown is to cost a spin when its popup ends.</summary>
+    /// <summary>Positive from the start of a spin until the grant of its prize has used it up.</summary>
     public int spinSuccessCount { get; set; }
 
     public bool isSpining { get; set; }
@@ -73,10 +73,10 @@ public sealed partial class ProductRewardCtrl
 
     public bool CheckProductAmount(int productID) => Product(productID).IsCanUse();
 
-    /// <summary>The name in the ticker; one is made up for a player who has none.</summary>
+    /// <summary>The name in the ticker; one is made up for a player who has none, or only a blank one.</summary>
     public string GetUserName()
     {
-        if (Preferences.GetString(UserNameKey, "").Length == 0)
+        if (string.IsNullOrWhiteSpace(Preferences.GetString(UserNameKey, "")))
             SetUserName($"user{Rng.Range(97, 124)}{Rng.Range(97, 124)}{Rng.Range(0, 99)}");
         return Preferences.GetString(UserNameKey, "");
     }

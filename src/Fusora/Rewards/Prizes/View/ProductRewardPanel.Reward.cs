@@ -4,7 +4,7 @@ using Fusora.Screens.Sound;
 
 namespace Fusora.Rewards.Prizes.View;
 
-// The popup that every prize goes through. It covers the whole screen, as its spin is not used up until it ends.
+// The popup that every prize goes through. It covers the whole screen, and the screen cannot close until it ends.
 public sealed partial class ProductRewardPanel
 {
     public const string AppearClip = "RewardObjAppear";
@@ -68,10 +68,14 @@ public sealed partial class ProductRewardPanel
         rewardProductImage.At(x, y).Sized(size.X, size.Y);
     }
 
+    /// <summary>A payout made uses up the spin that won it, in the frame that counts the payout.</summary>
     public void OnGetWindfallEnd(bool success, int windfallIndex)
     {
-        if (success)
-            floatMsgObj.PopText(FloatMsg.GetUserContent(ProductId.Cash, windfallIndex));
+        if (!success)
+            return;
+
+        UseSpin();
+        floatMsgObj.PopText(FloatMsg.GetUserContent(ProductId.Cash, windfallIndex));
     }
 
     public void OnCloseShowReward()
@@ -99,13 +103,6 @@ public sealed partial class ProductRewardPanel
         while (Model.waitForGetWindfall)
             yield return Wait.Frame;
 
-        // The wheel still counts as turning during the first of the luck slot's two prizes.
-        if (!Model.isSpining && Model.spinSuccessCount > 0)
-        {
-            Model.OnUseSpinCount();
-            RefreshBadge();
-            UpdateSpin();
-        }
         isShowReward = false;
         ShowMask(false);
     }

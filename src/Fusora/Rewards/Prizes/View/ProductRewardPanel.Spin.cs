@@ -9,7 +9,7 @@ using Fusora.UI.Dialogs;
 
 namespace Fusora.Rewards.Prizes.View;
 
-// The spin button. A spin is only used up when its reward popup ends.
+// The spin button. A spin is used up in the frame that grants its prize, so that no close can keep one without the other.
 public sealed partial class ProductRewardPanel
 {
     static readonly VideoPlacement SpinVideo = new(8, "实物奖励转盘");
@@ -75,13 +75,42 @@ public sealed partial class ProductRewardPanel
     /// <summary>Grants and shows the prize of a slot of the wheel.</summary>
     public void ShowSpinResult(int slot)
     {
-        ShowMask(false);
+        GrantSpinResult(slot);
+        ShowGrantedResult(slot);
+    }
+
+    /// <summary>
+    /// Grants the prize of a slot of the wheel, and uses up its spin with the first grant. Cash is granted by the
+    /// payout that its popup starts, and only a payout made uses the spin.
+    /// </summary>
+    public void GrantSpinResult(int slot)
+    {
         int productID = Model.spinWeightList[slot].productID;
+        if (productID == ProductId.Cash)
+            return;
+
         Model.OnGetReward(productID, PrizeSource.Spin, Model.GetProductRewardAmount(productID));
         if (!ProductId.IsPuzzle(productID))
             Model.OnConsumeProductCount(productID);
+        UseSpin();
+    }
 
-        UpdateRewardUI(productID, productID == ProductId.Cash ? Model.GetMoneyIndex() : NoCashSlot);
+    /// <summary>Shows the prize of a slot whose grant has been made, or starts the payout of a cash slot.</summary>
+    public void ShowGrantedResult(int slot)
+    {
+        ShowMask(false);
+        int productID = Model.spinWeightList[slot].productID;
+        int windfallIndex = NoCashSlot;
+        if (productID == ProductId.Cash)
+        {
+            Model.OnConsumeProductCount(productID);
+            windfallIndex = Model.GetMoneyIndex();
+            // With no cash slot left the prize is nothing, and the spin is used all the same.
+            if (windfallIndex < 0)
+                UseSpin();
+        }
+
+        UpdateRewardUI(productID, windfallIndex);
         UpdateMyGift();
     }
 
@@ -96,6 +125,18 @@ public sealed partial class ProductRewardPanel
         // The outcome comes a moment after the video has gone, and the screen must still be open then.
         ShowMask(true);
         this.OfferVideo(OnVideoFinish, SpinVideo, OnVideoFail);
+    }
+
+    /// <summary>Uses up the spin whose prize is being granted, if it has not been used yet.</summary>
+    void UseSpin()
+    {
+        if (Model.spinSuccessCount <= 0)
+            return;
+
+        Model.spinSuccessCount = 0;
+        Model.OnUseSpinCount();
+        RefreshBadge();
+        UpdateSpin();
     }
 
     void StartSpin(bool byVideo)

@@ -81,9 +81,12 @@ public sealed partial class ProductRewardPanel : Component
         namePanel.Active = false;
     }
 
+    /// <summary>Saves the typed name without the spaces around it; one of spaces only leaves the old name.</summary>
     public void OnChangeName()
     {
-        Model.SetUserName(nameInputField.Text);
+        string name = nameInputField.Text.Trim();
+        if (name.Length > 0)
+            Model.SetUserName(name);
         OnCloseNamePanel();
         UpdateUserName();
     }

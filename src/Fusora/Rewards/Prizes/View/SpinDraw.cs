@@ -121,7 +121,6 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
 
     IEnumerator ILuckSpin()
     {
-        Model.spinSuccessCount = 2;
         yield return LuckFanfare;
 
         int[] products = Model.GetLuckResultID();
@@ -131,11 +130,14 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
 
         yield return StartRoutine(RunLuckFrames(first, second));
         yield return BeforeResult;
-        parentPanel.ShowSpinResult(first);
+        // Both prizes come with the spin in one frame, though the second shows only once the first is closed.
+        parentPanel.GrantSpinResult(first);
+        parentPanel.GrantSpinResult(second);
+        parentPanel.ShowGrantedResult(first);
         yield return LuckStep;
         while (parentPanel.rewardPanel.Active)
             yield return Wait.Frame;
-        parentPanel.ShowSpinResult(second);
+        parentPanel.ShowGrantedResult(second);
     }
 
     IEnumerator RunLuckFrames(int first, int second)
