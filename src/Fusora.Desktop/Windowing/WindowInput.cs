@@ -57,6 +57,9 @@ internal sealed unsafe class WindowInput(GameWindow window, InputState input)
         switch (e.key)
         {
             case SDL_Keycode.SDLK_ESCAPE when !e.repeat:
+                input.PressKey(Key.Escape);
+                break;
+            case SDL_Keycode.SDLK_AC_BACK when !e.repeat:
                 input.PressKey(Key.Back);
                 break;
             case SDL_Keycode.SDLK_BACKSPACE:

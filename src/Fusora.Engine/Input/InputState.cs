@@ -7,9 +7,10 @@ namespace Fusora.Engine.Input;
 public sealed class InputState
 {
     readonly Queue<Event> queue = [];
+    readonly SceneGraph scene;
     readonly PointerRouter router;
 
-    internal InputState(SceneGraph scene) => router = new PointerRouter(scene);
+    internal InputState(SceneGraph scene) => (this.scene, router) = (scene, new PointerRouter(scene));
 
     enum Kind
     {
@@ -125,11 +126,32 @@ public sealed class InputState
             case { Kind: Kind.Key, Key: Key.Backspace }:
                 FocusedField?.Erase();
                 break;
+            case { Kind: Kind.Key, Key: Key.Escape } when FocusedField == null && !IsDown:
+                WayOut()?.Click();
+                break;
             case { Kind: Kind.Key }:
                 BackPressed |= input.Key == Key.Back && FocusedField == null;
                 FocusedField = null;
                 break;
         }
+    }
+
+    /// <summary>A way out that a click on its centre would reach, so that nothing in front of it is passed by.</summary>
+    Button? WayOut()
+    {
+        foreach (var root in scene.Roots)
+        {
+            if (!root.ActiveInHierarchy)
+                continue;
+            foreach (var node in root.Subtree(includeInactive: false))
+            {
+                if (node.Get<Widget>() is not { AnswersEscape: true, Enabled: true } widget)
+                    continue;
+                if (WidgetAt(widget.Rect.WorldBounds.Center)?.Object.IsWithin(node) == true && node.Get<Button>() is { } button)
+                    return button;
+            }
+        }
+        return null;
     }
 
     readonly record struct Event(Kind Kind, Vector2 Point = default, string Text = "", Key Key = default);

@@ -11,6 +11,9 @@ public class Widget : Drawable
     /// <summary>Whether the pointer stops here. Its events then go to the nearest handler at or above this object.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The way out of what it stands on, such as a dialog's close button: Escape clicks it.</summary>
+    public bool AnswersEscape { get; set; }
+
     protected override void OnAttached() => Object.EnsureRect();
 
     protected internal override void Draw(Painter painter) { }

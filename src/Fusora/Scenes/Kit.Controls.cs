@@ -28,7 +28,14 @@ public static partial class Kit
     public static ChunkyButton IconButton(Swatch swatch, string icon, Action? onClick, float size = 128) =>
         Button(swatch, onClick, Icon(icon, size * 0.66f)).Sized(size, size + 6);
 
-    public static ChunkyButton CloseButton(Action onClose) => IconButton(Theme.Red, "close", onClose, 112).Named("Close");
+    public static ChunkyButton CloseButton(Action onClose) => WayOut(IconButton(Theme.Red, "close", onClose, 112)).Named("Close");
+
+    /// <summary>Makes the button what Escape clicks while nothing stands in front of it.</summary>
+    public static T WayOut<T>(T button) where T : Widget
+    {
+        button.AnswersEscape = true;
+        return button;
+    }
 
     /// <summary>A button with no ground of its own, such as a picture or a link; size it to its face.</summary>
     public static Button FlatButton(Action? onClick, params IEnumerable<ISceneNode> face) =>

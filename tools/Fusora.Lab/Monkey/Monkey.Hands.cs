@@ -39,7 +39,7 @@ sealed partial class Monkey
                 Type();
                 break;
             case Act.Key:
-                var key = luck.Next(3) switch { 0 => Key.Back, 1 => Key.Enter, _ => Key.Backspace };
+                var key = luck.Next(4) switch { 0 => Key.Back, 1 => Key.Escape, 2 => Key.Enter, _ => Key.Backspace };
                 Note($"key {key}");
                 game.PressKey(key);
                 break;

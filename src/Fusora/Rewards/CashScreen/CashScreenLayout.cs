@@ -66,7 +66,7 @@ static class CashScreenLayout
 
     static SceneObject Head(WindfallMain main) =>
         Kit.Group("Head",
-            Kit.IconButton(Theme.Red, "back", null, 116).Wired(WindfallMain.Back).At(Anchor.TopLeft, 92, -104),
+            Kit.WayOut(Kit.IconButton(Theme.Red, "back", null, 116)).Wired(WindfallMain.Back).At(Anchor.TopLeft, 92, -104),
             Kit.Row(24,
                 main.m_CashInfo = Balance(WindfallMain.CashInfo, "cash", main.m_CashInfoText = Kit.Amount()),
                 main.m_TokenInfo = Balance(WindfallMain.TokenInfo, "token", main.m_TokenInfoText = Kit.Amount()))

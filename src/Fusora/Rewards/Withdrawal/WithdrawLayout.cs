@@ -62,7 +62,7 @@ static class WithdrawLayout
                 PlayMoneyNotice.OnCream("cash_play_money_form"),
                 Kit.TextButton(Theme.Green, null, Kit.Outlined(60).Says("cash_submit")).Wired(Withdraw.Submit)),
             Theme.Green)
-        .With(Kit.IconButton(Theme.Red, "close", null, 112).Wired(Withdraw.Close)
+        .With(Kit.WayOut(Kit.IconButton(Theme.Red, "close", null, 112)).Wired(Withdraw.Close)
             .At(Anchor.TopRight, -34, -20).Floating()));
 
     static StackLayout Input(string name, string caption, float width) => Kit.Column(4,

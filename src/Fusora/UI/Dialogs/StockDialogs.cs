@@ -35,7 +35,7 @@ static class StockDialogs
             Kit.Icon("no_network", 240).Rocking(),
             view.DialogTextRef = Kit.Paragraph(46),
             Kit.Row(40,
-                view.CancelButton = Choice("Cancel", Theme.Red, "Text_dialog_cancel", view.OnClickCancel).Hidden(),
+                view.CancelButton = Choice("Cancel", Theme.Red, "Text_dialog_cancel", view.OnClickCancel, wayOut: true).Hidden(),
                 view.RetryButton = Choice("Retry", Theme.Green, "Text_dialog_retry", view.OnClickRetry).Hidden()))));
     }
 
@@ -59,7 +59,7 @@ static class StockDialogs
             .Framed(nameof(GeneralDialog), Kit.Panel(Kit.Title().Says("Text_dialog_notice"), null, Kit.Column(56,
                 Kit.Paragraph(46).Named(GeneralDialog.CONTENT),
                 Kit.Row(80,
-                    Answer(GeneralDialog.BUTTON_NEGATIVE, "close"),
+                    Answer(GeneralDialog.BUTTON_NEGATIVE, "close", wayOut: true),
                     Answer(GeneralDialog.BUTTON_POSITIVE, "check")).Named(GeneralDialog.BUTTONS))));
 
     /// <summary>Not a layer: a scene holds it, and it hides itself until it is needed.</summary>
@@ -92,9 +92,13 @@ static class StockDialogs
         return glow.And(new Animator(shine with { Ended = view.OnAniFinish })).Object.Add(view);
     }
 
-    static SceneObject Choice(string name, Swatch swatch, string captionKey, Action onClick) =>
-        Kit.TextButton(swatch, onClick, Kit.Outlined(56).Says(captionKey)).Named(name).Sized(420, 150).Object;
+    static SceneObject Choice(string name, Swatch swatch, string captionKey, Action onClick, bool wayOut = false)
+    {
+        var button = Kit.TextButton(swatch, onClick, Kit.Outlined(56).Says(captionKey)).Named(name).Sized(420, 150);
+        button.AnswersEscape = wayOut;
+        return button.Object;
+    }
 
-    static Image Answer(string name, string icon) =>
-        new Image().Named(name).Sized(160).Tagged(SceneUtil.TAG_BUTTON).With(Kit.Icon(icon, 92).At(0, 7));
+    static Image Answer(string name, string icon, bool wayOut = false) =>
+        new Image { AnswersEscape = wayOut }.Named(name).Sized(160).Tagged(SceneUtil.TAG_BUTTON).With(Kit.Icon(icon, 92).At(0, 7));
 }

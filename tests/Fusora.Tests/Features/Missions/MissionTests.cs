@@ -93,6 +93,20 @@ public class MissionTests
     }
 
     [Fact]
+    public void TheChosenTabReadsInAColourOfItsOwn()
+    {
+        using var game = Start();
+        Color Caption(string tab) => game.Find(tab).GetInChildren<Label>()!.Color;
+        game.Click("Features/Missions");
+        Assert.NotEqual(Caption("AchievementTab"), Caption("DailyTab"));
+        var chosen = Caption("DailyTab");
+
+        game.Click("AchievementTab");
+        Assert.Equal(chosen, Caption("AchievementTab"));
+        Assert.NotEqual(chosen, Caption("DailyTab"));
+    }
+
+    [Fact]
     public void LevelsReachedWhileAClaimWaitedCountForTheNextTiers()
     {
         using var game = BoardPlay.Start(save => save.Set(PlayerData.KeyLevel, 9)
