@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Fusora.Core.Utilities;
 using Fusora.Sdk;
+using Fusora.Sdk.Clock;
 
 namespace Fusora.Rewards.Client;
 
@@ -10,6 +11,9 @@ public sealed partial class WindfallManager
     readonly Dictionary<string, Activity> mLottery = [];
     readonly Dictionary<string, Play> mLotteryPlays = [];
     readonly JsonArray mEmptyArray = [];
+
+    /// <summary>The game's date of the last answer to <see cref="QueryLottery(bool, Action?)"/>: the day its counts are of.</summary>
+    public DateTime LotteryDay { get; private set; }
 
     public void QueryLottery(Action? next) => QueryLottery(silent: false, next);
 
@@ -24,6 +28,7 @@ public sealed partial class WindfallManager
         }
         foreach (var record in request.responseData.Elements())
             mLottery[record.Text("name")] = Activity.From(record);
+        LotteryDay = TimeHelper.GetDateTimeNow().Date;
         mOnDailyLimitListener?.Invoke();
         next?.Invoke();
     });

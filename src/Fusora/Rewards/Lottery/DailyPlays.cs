@@ -5,7 +5,8 @@ namespace Fusora.Rewards.Lottery;
 
 /// <summary>
 /// A lottery game's plays of today: taken from the client's count, and counted here from then on. When the game's
-/// date changes the count is taken anew, and the service is asked for its own, as the client's is of the day before.
+/// date changes the count is taken anew, and where the client's count is of an earlier day, the service is asked for
+/// today's: so also when the game signed in before midnight and the games are first opened after it.
 /// </summary>
 public sealed class DailyPlays(string activity)
 {
@@ -18,15 +19,14 @@ public sealed class DailyPlays(string activity)
     public int Remaining => MaxLotteryCountPerDay - LotteryCountPerDay;
 
     /// <summary>Takes the count at the first call of each day; cheap enough for every frame.</summary>
-    /// <param name="onNewDay">Runs once the service has given the count of a day after the first.</param>
+    /// <param name="onNewDay">Runs once the service has given the count of today, which the client did not have.</param>
     public void Refresh(Action? onNewDay = null)
     {
         if (day == Today)
             return;
 
-        bool isNewDay = day != default;
         Read();
-        if (isNewDay)
+        if (WindfallManager.Instance.LotteryDay != day)
             WindfallManager.Instance.QueryLottery(silent: true, Read + onNewDay);
     }
 

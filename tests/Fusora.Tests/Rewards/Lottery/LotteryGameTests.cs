@@ -188,6 +188,27 @@ public sealed class LotteryGameTests
         Assert.True(game.IsShowing("ForVideo"));
     }
 
+    [Theory]
+    [InlineData(TestGame.WheelTab)]
+    [InlineData(TestGame.SlotsTab)]
+    public void A_run_that_signed_in_the_day_before_opens_the_games_with_the_new_days_plays(string tab)
+    {
+        using var game = service.Open(tab, freePlays: 1);
+        game.Spin();
+        CollectPrize(game);
+        game.Restart();
+        game.AwaitCashClient();
+
+        game.FrameSeconds = 30;
+        game.Wait(TimeSpan.FromHours(15).TotalSeconds);
+        game.FrameSeconds = 1 / 60.0;
+        game.OpenCashGame(tab);
+        game.Wait(1);
+
+        Assert.Equal("1", game.Text("SpinsLeft"));
+        Assert.Same(Theme.Green.Button, Face(game));
+    }
+
     [Fact]
     public void A_press_while_the_screen_fades_out_starts_no_spin()
     {
