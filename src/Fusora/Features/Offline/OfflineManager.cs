@@ -47,8 +47,10 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
 
     string RevenueText => MoneyText(1);
 
+    /// <summary>Offers the income of the time away, from the profit per second before any boost.</summary>
     public void EnableOfflineProfit(double profitPerSec, int profitUnit)
     {
+        var since = Helper.ParseTime(PlayerData._LastTimeOnline);
         double seconds = _OfflineData.GetMaxSeconds(Shell.GetGameTime());
         Debug.Log(FormattableString.Invariant($"total_seconds {seconds}"));
         Shell.SaveLastTimeOnline();
@@ -61,7 +63,8 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
         int beyond = (int)seconds - ShortestAbsence;
         _RandomBoxCount = beyond > SecondsPerBox ? beyond / SecondsPerBox : 0;
         (_RevenueOffline, _RevenueUnit) = (0, 0);
-        Helper.AddValue(ref _RevenueOffline, ref _RevenueUnit, profitPerSec, profitUnit, seconds);
+        Helper.AddValue(ref _RevenueOffline, ref _RevenueUnit, profitPerSec, profitUnit,
+            OfflineBoosts.WorthInSeconds(since, seconds));
         Debug.Log("Offline earnings " + RevenueText);
         _unpaid.SaveExactly(_RevenueOffline, _RevenueUnit);
         IsWatchAdsCompleted = false;

@@ -99,8 +99,30 @@ public class OfflineTests
         game.AssertPaid(TwoHoursPay);
     }
 
+    [Theory]
+    [InlineData("minimised", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 0)]
+    [InlineData("closed", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 2 * 1800)]
+    [InlineData("minimised", PlayerData.KeyTimeTotalSpeedUp, PlayerData.KeyTimeForSpeedUp, 900, 10, 900)]
+    [InlineData("minimised", PlayerData.KeyTimeTotalSpeedUp, PlayerData.KeyTimeForSpeedUp, 7200, 1, 3600)]
+    [InlineData("killed", PlayerData.KeyTimeTotalRocket, PlayerData.KeyTimeForRocket, 120, 10, 120)]
+    public void A_boost_pays_for_time_away_only_while_its_own_timer_ran_meanwhile(
+        string how, string total, string anchor, int seconds, int hours, int extraSeconds)
+    {
+        using var game = Start(save => save.Set(total, seconds).Set(anchor, TimeAt(0)));
+        var away = TimeSpan.FromHours(hours);
+
+        if (how == "minimised")
+            game.LeaveFor(away);
+        else
+            game.Restart(away, kill: how == "killed");
+        game.Click("OfflineDialog/Collect");
+
+        // More cash stands still while the game is minimised, so it earns nothing then and keeps its time.
+        game.AssertPaid(0.7 * BaseProfit * (Math.Min(away.TotalSeconds, 7200) + extraSeconds));
+    }
+
     [Fact]
-    public void Boosts_that_ran_out_meanwhile_do_not_count_and_an_earlier_video_does_not_hide_the_absence()
+    public void Boosts_that_ran_out_meanwhile_count_for_their_time_and_an_earlier_video_does_not_hide_the_absence()
     {
         using var game = Start(save => save.Set("first_speed_up", 0));
         game.Click("Hud/SpeedUp");
@@ -109,7 +131,8 @@ public class OfflineTests
 
         game.LeaveFor(Night);
 
-        Assert.Equal("+1260K", game.Text("OfflineDialog/Revenue"));
+        // 120 s of the window on top of the speed-up (x10), 780 s more of the speed-up (x2), and the rest plain.
+        Assert.Equal("+1585K", game.Text("OfflineDialog/Revenue"));
         Assert.False(game.IsShowing("SpeedUpDialog"));
     }
 }
