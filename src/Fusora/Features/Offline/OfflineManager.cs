@@ -3,6 +3,7 @@ using Fusora.Core.Singletons;
 using Fusora.Features.Missions;
 using Fusora.Features.Rewards;
 using Fusora.Game.Board;
+using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
@@ -34,6 +35,9 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
 
     readonly OfflineData _OfflineData = EconomyTables.Instance.OfflineTiers;
 
+    /// <summary>The gift boxes of the open offer that the board had room for when it was made.</summary>
+    const string UnpaidBoxesKey = "offline_unpaid_boxes";
+
     /// <summary>The open offer is saved, so that a game that ends before it is collected can pay it later.</summary>
     readonly StoredMoney _unpaid = new("offline_unpaid_value", "offline_unpaid_unit");
 
@@ -50,6 +54,10 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     /// <summary>Offers the income of the time away, from the profit per second before any boost.</summary>
     public void EnableOfflineProfit(double profitPerSec, int profitUnit)
     {
+        // The board calls first at the start, so that an offer that the last game left open finds it restored.
+        if (!_isOffered)
+            PayUncollectedOffer();
+
         var since = Helper.ParseTime(PlayerData._LastTimeOnline);
         double seconds = _OfflineData.GetMaxSeconds(Shell.GetGameTime());
         Debug.Log(FormattableString.Invariant($"total_seconds {seconds}"));
@@ -67,6 +75,7 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
             OfflineBoosts.WorthInSeconds(since, seconds));
         Debug.Log("Offline earnings " + RevenueText);
         _unpaid.SaveExactly(_RevenueOffline, _RevenueUnit);
+        Preferences.SetInt(UnpaidBoxesKey, Math.Min(_RandomBoxCount, GameManager.Instance.FreeCells.Count));
         IsWatchAdsCompleted = false;
         ShowOffer(seconds);
     }
@@ -133,7 +142,6 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     {
         base.OnCreate();
         _UiOfflineManager.Init();
-        PayUncollectedOffer();
         StartRoutine(IUpdate());
     }
 
@@ -169,6 +177,7 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     void UpdateValueEarned()
     {
         _unpaid.SaveExactly(0, 0);
+        Preferences.SetInt(UnpaidBoxesKey, 0);
         GameManager.Instance.FxEarnCoin(_RevenueOffline, _RevenueUnit, Vector2.Zero);
         Shell.SaveLastTimeOnline();
 
@@ -184,14 +193,25 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
             UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
     }
 
+    /// <summary>
+    /// Pays an offer that was still open when the game ended, once the board is back: its boxes go on free slots and
+    /// wait in the box queue when there are none.
+    /// </summary>
     void PayUncollectedOffer()
     {
         var (value, unit) = _unpaid.Load();
-        if (value == 0)
+        int boxes = Preferences.GetInt(UnpaidBoxesKey, 0);
+        if (value == 0 && boxes <= 0)
             return;
 
         _unpaid.SaveExactly(0, 0);
-        CoinHelper.Instance.GetCoins(value, unit);
+        Preferences.SetInt(UnpaidBoxesKey, 0);
+        if (value != 0)
+            CoinHelper.Instance.GetCoins(value, unit);
+        for (; boxes > 0 && GameManager.Instance.IsFreeIndexGrid(); boxes--)
+            UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
+        if (boxes > 0)
+            BoxSaveManager.Instance.SaveBox(boxes, BoxEnums.BoxId.RandomBox);
     }
 
     (double Value, int Unit) RevenueTimes(int factor)

@@ -121,6 +121,29 @@ public class OfflineTests
         game.AssertPaid(0.7 * BaseProfit * (Math.Min(away.TotalSeconds, 7200) + extraSeconds));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boxes_of_an_offer_left_open_at_a_kill_come_at_the_next_start_or_wait_in_the_queue(bool boardFull)
+    {
+        using var game = Start();
+        var free = game.Run(() => GameManager.Instance.FreeCells.ToList());
+        game.LeaveFor(Night);
+
+        game.Close(kill: true);
+        if (boardFull)
+            game.EditSave(save => free.ForEach(cell => save.Car(cell.X, cell.Y, 1)));
+        game.Open();
+        game.ReachMainScene();
+
+        game.AssertPaid(TwoHoursPay);
+        int placed = game.Statistics("fusora_box_appear").Count(record => record.Entrance == "3");
+        string queue = game.Saved.GetString("save_box_ids", "{}");
+        Assert.Equal(boardFull ? 0 : free.Count, placed);
+        Assert.Equal(boardFull ? free.Count : 0, queue.Count(c => c == '0'));
+        Assert.False(game.Run(() => GameManager.Instance.IsFreeIndexGrid()));
+    }
+
     [Fact]
     public void Boosts_that_ran_out_meanwhile_count_for_their_time_and_an_earlier_video_does_not_hide_the_absence()
     {
