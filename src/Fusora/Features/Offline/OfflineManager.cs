@@ -159,8 +159,9 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     {
         _UiOfflineManager.UpdateTextRevenue("+" + RevenueText);
         _UiOfflineManager.SetTimeAway(Helper.ConvertToTime(seconds));
-        _UiOfflineManager.SetRevenueFromAds("$" + MoneyText(GameConfig.RevenueCanGetFromAds));
-        _UiOfflineManager.SetRevenueFromDiamonds("$" + MoneyText(GameConfig.RevenueCanGetFromDiamond));
+        // Coins, beside their icon like every other amount of them; a dollar sign would read as real money.
+        _UiOfflineManager.SetRevenueFromAds(MoneyText(GameConfig.RevenueCanGetFromAds));
+        _UiOfflineManager.SetRevenueFromDiamonds(MoneyText(GameConfig.RevenueCanGetFromDiamond));
         _UiOfflineManager.EnableWatchAds();
         EnableOfflineManager();
         _isOffered = true;

@@ -68,6 +68,16 @@ public class OfflineTests
         Assert.False(game.Run(() => GameManager.Instance.IsFreeIndexGrid()));
     }
 
+    [Fact]
+    public void The_doubled_and_tripled_offers_read_as_coins_like_the_plain_one()
+    {
+        using var game = Start();
+        game.LeaveFor(Night);
+
+        string[] amounts = ["Revenue", "Doubled", "Tripled"];
+        Assert.Equal(["+1260K", "2520K", "3780K"], amounts.Select(name => game.Text("OfflineDialog/" + name)));
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(3600, 1.5)]
