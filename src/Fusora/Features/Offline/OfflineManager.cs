@@ -68,8 +68,7 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
         // An offer that is still open is paid before the new one takes its place.
         DisableHud();
 
-        int beyond = (int)seconds - ShortestAbsence;
-        _RandomBoxCount = beyond > SecondsPerBox ? beyond / SecondsPerBox : 0;
+        _RandomBoxCount = BoxesFor(seconds);
         (_RevenueOffline, _RevenueUnit) = (0, 0);
         Helper.AddValue(ref _RevenueOffline, ref _RevenueUnit, profitPerSec, profitUnit,
             OfflineBoosts.WorthInSeconds(since, seconds));
@@ -201,8 +200,9 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     void PayUncollectedOffer()
     {
         var (value, unit) = _unpaid.Load();
-        int boxes = Preferences.GetInt(UnpaidBoxesKey, 0);
-        if (value == 0 && boxes <= 0)
+        // A damaged count must not fill the queue without end.
+        int boxes = Math.Clamp(Preferences.GetInt(UnpaidBoxesKey, 0), 0, BoxesFor(double.PositiveInfinity));
+        if (value == 0 && boxes == 0)
             return;
 
         _unpaid.SaveExactly(0, 0);
@@ -213,6 +213,12 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
             UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
         if (boxes > 0)
             BoxSaveManager.Instance.SaveBox(boxes, BoxEnums.BoxId.RandomBox);
+    }
+
+    int BoxesFor(double seconds)
+    {
+        int beyond = (int)_OfflineData.GetMaxSeconds(seconds) - ShortestAbsence;
+        return beyond > SecondsPerBox ? beyond / SecondsPerBox : 0;
     }
 
     (double Value, int Unit) RevenueTimes(int factor)
