@@ -29,11 +29,20 @@ public abstract class TimedBoost<T> : Singleton<T>, IDialog where T : TimedBoost
     /// <summary>Saves the present as the anchor.</summary>
     public abstract void UpdateLastTime();
 
+    /// <summary>
+    /// The stretch of the wall clock over which the timer ran down without its countdown, as the last re-anchoring
+    /// found it: from the anchor for as long as the saved remainder lasted, up to that re-anchoring.
+    /// </summary>
+    public (DateTime From, DateTime To) LastRunUnseen { get; private set; }
+
     /// <summary>Takes the time that has passed since the anchor off the saved remainder.</summary>
     public void InitTime()
     {
         LoadTime();
-        SetTime(Math.Max(_CurrentTime - (int)Helper.SecondsSince(AnchorTime), 0));
+        int passed = (int)Helper.SecondsSince(AnchorTime);
+        var anchor = Helper.ParseTime(AnchorTime);
+        LastRunUnseen = (anchor, anchor.AddSeconds(Math.Clamp(passed, 0, Math.Max(_CurrentTime, 0))));
+        SetTime(Math.Max(_CurrentTime - passed, 0));
     }
 
     /// <summary>Replaces the countdown with the saved remainder.</summary>

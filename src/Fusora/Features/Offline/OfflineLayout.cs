@@ -25,19 +25,19 @@ static class OfflineLayout
                     .Named("Collect").Sized(448, 130))));
     }
 
-    static Image Doubling(UIOfflineManager view) => Choice(
+    static Image Doubling(UIOfflineManager view) => Choice("Doubled",
         out view._DescriptionGetRevenueFromAds, out view._TextRevenueWatchAds,
         view._WatchAds = Kit.VideoButton(view.WatchAdsForX2, Kit.Outlined(48).Says("Text_label_free").Within(230))
             .And(view._GroupWatchAds));
 
-    static Image Tripling(UIOfflineManager view) => Choice(
+    static Image Tripling(UIOfflineManager view) => Choice("Tripled",
         out view._DescriptionGetRevenueFromDiamonds, out view._TextRevenueBuyDiamond,
         Kit.Button(Theme.Green, view.InteractUseDiamonds, Kit.Price("diamond", view._LabelDiamondLost = Kit.Amount()))
             .Named("Diamonds").And(new DimmedUnless(() => UIOfflineManager.CanPayDiamonds)));
 
-    static Image Choice(out Label caption, out Label amount, Button button) => Kit.Card(0,
+    static Image Choice(string name, out Label caption, out Label amount, Button button) => Kit.Card(0,
         Kit.Column(12,
             caption = Kit.Heading(42).Within(400),
-            Kit.Price("coin", amount = Kit.Label(44).Within(330)),
+            Kit.Price("coin", amount = Kit.Label(44).Named(name).Within(330)),
             button.Sized(392, 140))).Sized(448, 340);
 }

@@ -3,6 +3,7 @@ using Fusora.Core.Singletons;
 using Fusora.Features.Missions;
 using Fusora.Features.Rewards;
 using Fusora.Game.Board;
+using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
@@ -34,6 +35,9 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
 
     readonly OfflineData _OfflineData = EconomyTables.Instance.OfflineTiers;
 
+    /// <summary>The gift boxes of the open offer that the board had room for when it was made.</summary>
+    const string UnpaidBoxesKey = "offline_unpaid_boxes";
+
     /// <summary>The open offer is saved, so that a game that ends before it is collected can pay it later.</summary>
     readonly StoredMoney _unpaid = new("offline_unpaid_value", "offline_unpaid_unit");
 
@@ -47,8 +51,14 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
 
     string RevenueText => MoneyText(1);
 
+    /// <summary>Offers the income of the time away, from the profit per second before any boost.</summary>
     public void EnableOfflineProfit(double profitPerSec, int profitUnit)
     {
+        // The board calls first at the start, so that an offer that the last game left open finds it restored.
+        if (!_isOffered)
+            PayUncollectedOffer();
+
+        var since = Helper.ParseTime(PlayerData._LastTimeOnline);
         double seconds = _OfflineData.GetMaxSeconds(Shell.GetGameTime());
         Debug.Log(FormattableString.Invariant($"total_seconds {seconds}"));
         Shell.SaveLastTimeOnline();
@@ -58,12 +68,13 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
         // An offer that is still open is paid before the new one takes its place.
         DisableHud();
 
-        int beyond = (int)seconds - ShortestAbsence;
-        _RandomBoxCount = beyond > SecondsPerBox ? beyond / SecondsPerBox : 0;
+        _RandomBoxCount = BoxesFor(seconds);
         (_RevenueOffline, _RevenueUnit) = (0, 0);
-        Helper.AddValue(ref _RevenueOffline, ref _RevenueUnit, profitPerSec, profitUnit, seconds);
+        Helper.AddValue(ref _RevenueOffline, ref _RevenueUnit, profitPerSec, profitUnit,
+            OfflineBoosts.WorthInSeconds(since, seconds));
         Debug.Log("Offline earnings " + RevenueText);
         _unpaid.SaveExactly(_RevenueOffline, _RevenueUnit);
+        Preferences.SetInt(UnpaidBoxesKey, Math.Min(_RandomBoxCount, GameManager.Instance.FreeCells.Count));
         IsWatchAdsCompleted = false;
         ShowOffer(seconds);
     }
@@ -130,7 +141,6 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     {
         base.OnCreate();
         _UiOfflineManager.Init();
-        PayUncollectedOffer();
         StartRoutine(IUpdate());
     }
 
@@ -148,8 +158,9 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     {
         _UiOfflineManager.UpdateTextRevenue("+" + RevenueText);
         _UiOfflineManager.SetTimeAway(Helper.ConvertToTime(seconds));
-        _UiOfflineManager.SetRevenueFromAds("$" + MoneyText(GameConfig.RevenueCanGetFromAds));
-        _UiOfflineManager.SetRevenueFromDiamonds("$" + MoneyText(GameConfig.RevenueCanGetFromDiamond));
+        // Coins, beside their icon like every other amount of them; a dollar sign would read as real money.
+        _UiOfflineManager.SetRevenueFromAds(MoneyText(GameConfig.RevenueCanGetFromAds));
+        _UiOfflineManager.SetRevenueFromDiamonds(MoneyText(GameConfig.RevenueCanGetFromDiamond));
         _UiOfflineManager.EnableWatchAds();
         EnableOfflineManager();
         _isOffered = true;
@@ -166,6 +177,7 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     void UpdateValueEarned()
     {
         _unpaid.SaveExactly(0, 0);
+        Preferences.SetInt(UnpaidBoxesKey, 0);
         GameManager.Instance.FxEarnCoin(_RevenueOffline, _RevenueUnit, Vector2.Zero);
         Shell.SaveLastTimeOnline();
 
@@ -181,14 +193,32 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
             UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
     }
 
+    /// <summary>
+    /// Pays an offer that was still open when the game ended, once the board is back: its boxes go on free slots and
+    /// wait in the box queue when there are none.
+    /// </summary>
     void PayUncollectedOffer()
     {
         var (value, unit) = _unpaid.Load();
-        if (value == 0)
+        // A damaged count must not fill the queue without end.
+        int boxes = Math.Clamp(Preferences.GetInt(UnpaidBoxesKey, 0), 0, BoxesFor(double.PositiveInfinity));
+        if (value == 0 && boxes == 0)
             return;
 
         _unpaid.SaveExactly(0, 0);
-        CoinHelper.Instance.GetCoins(value, unit);
+        Preferences.SetInt(UnpaidBoxesKey, 0);
+        if (value != 0)
+            CoinHelper.Instance.GetCoins(value, unit);
+        for (; boxes > 0 && GameManager.Instance.IsFreeIndexGrid(); boxes--)
+            UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
+        if (boxes > 0)
+            BoxSaveManager.Instance.SaveBox(boxes, BoxEnums.BoxId.RandomBox);
+    }
+
+    int BoxesFor(double seconds)
+    {
+        int beyond = (int)_OfflineData.GetMaxSeconds(seconds) - ShortestAbsence;
+        return beyond > SecondsPerBox ? beyond / SecondsPerBox : 0;
     }
 
     (double Value, int Unit) RevenueTimes(int factor)

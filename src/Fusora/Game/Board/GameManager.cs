@@ -39,11 +39,14 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void UnRegisterAction() => this.RemoveActionEvent(ActionID.SetStateInteractGame, HandleStateInteractGame);
 
-    /// <summary>Offers what the cars that are driving now earned while the player was away.</summary>
+    /// <summary>
+    /// Offers what the cars that are driving now earned while the player was away. The boosts of the moment are left
+    /// out: the offer counts each only for as long as it ran meanwhile.
+    /// </summary>
     public void LoadRevenueOffline()
     {
         var earnings = EarningManager.Instance;
-        OfflineManager.Instance?.EnableOfflineProfit(earnings._RealProfitPerSec, earnings._RealProfitUnit);
+        OfflineManager.Instance?.EnableOfflineProfit(earnings._ProfitPerSec, earnings._ProfitUnit);
     }
 
     protected override void OnCreate()

@@ -57,11 +57,13 @@ public sealed class EarningManager : Singleton<EarningManager>
     /// <summary>Applies the running boosts to an amount.</summary>
     public void GetRealEarning(ref double value, ref int unit)
     {
-        value = value + value * Contains.MultiRewardFromCoins + value * Contains.MultiRewardFromSpeed;
-        if (IsSpeedUp())
-            value *= SpeedUpFactor;
+        value *= Boosted(Contains.MultiRewardFromCoins, Contains.MultiRewardFromSpeed, IsSpeedUp());
         Helper.FixUnit(ref value, ref unit);
     }
+
+    /// <summary>What a coin of base income becomes with these multiples on top of it, and sped up or not.</summary>
+    public static double Boosted(double coinsMultiple, double windowMultiple, bool isSpeedUp) =>
+        (1 + coinsMultiple + windowMultiple) * (isSpeedUp ? SpeedUpFactor : 1);
 
     /// <summary>True while a speed-up or a rocket runs.</summary>
     public bool IsSpeedUp() =>

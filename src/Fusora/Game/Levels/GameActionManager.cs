@@ -59,6 +59,9 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         }
     }
 
+    /// <summary>The multiple of the base income that the window adds on top of it while it is open.</summary>
+    public static float WindowMultiple => GameData.Instance.MultiRewardData.UpgradeCoefficient + 1;
+
     /// <summary>Adds seconds, or takes them away, from the window in which coins are multiplied.</summary>
     public void SetMultiRewardCoins(int time)
     {
@@ -71,7 +74,7 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         int total = Mathf.Clamp(PlayerData.TotalTimeMultiRewardCoins + time, 0, GameConfig.MaxTimeMultiRewardCoins);
         PlayerData.TotalTimeMultiRewardCoins = total;
         PlayerData.SaveTotalTimeMultiRewardCoins();
-        Contains.MultiRewardFromSpeed = total > 0 ? GameData.Instance.MultiRewardData.UpgradeCoefficient + 1 : 0;
+        Contains.MultiRewardFromSpeed = total > 0 ? WindowMultiple : 0;
         this.PostActionEvent(
             ActionID.RefreshUIEquipments, EquipmentEnums.GetKey(EquipmentEnums.AbilityId.MultiRewardCoins));
         this.PostActionEvent(ActionID.UpdateEarningCoins);

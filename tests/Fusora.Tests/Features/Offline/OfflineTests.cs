@@ -68,6 +68,16 @@ public class OfflineTests
         Assert.False(game.Run(() => GameManager.Instance.IsFreeIndexGrid()));
     }
 
+    [Fact]
+    public void The_doubled_and_tripled_offers_read_as_coins_like_the_plain_one()
+    {
+        using var game = Start();
+        game.LeaveFor(Night);
+
+        string[] amounts = ["Revenue", "Doubled", "Tripled"];
+        Assert.Equal(["+1260K", "2520K", "3780K"], amounts.Select(name => game.Text("OfflineDialog/" + name)));
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(3600, 1.5)]
@@ -99,8 +109,53 @@ public class OfflineTests
         game.AssertPaid(TwoHoursPay);
     }
 
+    [Theory]
+    [InlineData("minimised", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 0)]
+    [InlineData("closed", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 2 * 1800)]
+    [InlineData("minimised", PlayerData.KeyTimeTotalSpeedUp, PlayerData.KeyTimeForSpeedUp, 900, 10, 900)]
+    [InlineData("minimised", PlayerData.KeyTimeTotalSpeedUp, PlayerData.KeyTimeForSpeedUp, 7200, 1, 3600)]
+    [InlineData("killed", PlayerData.KeyTimeTotalRocket, PlayerData.KeyTimeForRocket, 120, 10, 120)]
+    public void A_boost_pays_for_time_away_only_while_its_own_timer_ran_meanwhile(
+        string how, string total, string anchor, int seconds, int hours, int extraSeconds)
+    {
+        using var game = Start(save => save.Set(total, seconds).Set(anchor, TimeAt(0)));
+        var away = TimeSpan.FromHours(hours);
+
+        if (how == "minimised")
+            game.LeaveFor(away);
+        else
+            game.Restart(away, kill: how == "killed");
+        game.Click("OfflineDialog/Collect");
+
+        // More cash stands still while the game is minimised, so it earns nothing then and keeps its time.
+        game.AssertPaid(0.7 * BaseProfit * (Math.Min(away.TotalSeconds, 7200) + extraSeconds));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boxes_of_an_offer_left_open_at_a_kill_come_at_the_next_start_or_wait_in_the_queue(bool boardFull)
+    {
+        using var game = Start();
+        var free = game.Run(() => GameManager.Instance.FreeCells.ToList());
+        game.LeaveFor(Night);
+
+        game.Close(kill: true);
+        if (boardFull)
+            game.EditSave(save => free.ForEach(cell => save.Car(cell.X, cell.Y, 1)));
+        game.Open();
+        game.ReachMainScene();
+
+        game.AssertPaid(TwoHoursPay);
+        int placed = game.Statistics("fusora_box_appear").Count(record => record.Entrance == "3");
+        string queue = game.Saved.GetString("save_box_ids", "{}");
+        Assert.Equal(boardFull ? 0 : free.Count, placed);
+        Assert.Equal(boardFull ? free.Count : 0, queue.Count(c => c == '0'));
+        Assert.False(game.Run(() => GameManager.Instance.IsFreeIndexGrid()));
+    }
+
     [Fact]
-    public void Boosts_that_ran_out_meanwhile_do_not_count_and_an_earlier_video_does_not_hide_the_absence()
+    public void Boosts_that_ran_out_meanwhile_count_for_their_time_and_an_earlier_video_does_not_hide_the_absence()
     {
         using var game = Start(save => save.Set("first_speed_up", 0));
         game.Click("Hud/SpeedUp");
@@ -109,7 +164,8 @@ public class OfflineTests
 
         game.LeaveFor(Night);
 
-        Assert.Equal("+1260K", game.Text("OfflineDialog/Revenue"));
+        // 120 s of the window on top of the speed-up (x10), 780 s more of the speed-up (x2), and the rest plain.
+        Assert.Equal("+1585K", game.Text("OfflineDialog/Revenue"));
         Assert.False(game.IsShowing("SpeedUpDialog"));
     }
 }

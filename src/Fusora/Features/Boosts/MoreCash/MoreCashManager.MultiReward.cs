@@ -11,9 +11,14 @@ public sealed partial class MoreCashManager
 {
     Routine? handle_multi_reward_coins;
 
+    /// <summary>Where the window lay on the wall clock when it was last checked, so that one that ended unseen counts.</summary>
+    public (DateTime From, DateTime To) MultiRewardWindow { get; private set; }
+
     /// <summary>Keeps the window open until its end, or closes it. Call it after every grant.</summary>
     public void RefreshMultiRewardCoins()
     {
+        var start = Helper.ParseTime(PlayerData._LastTimeMultiRewardCoins);
+        MultiRewardWindow = (start, start.AddSeconds(Math.Max(PlayerData.TotalTimeMultiRewardCoins, 0)));
         double left = PlayerData.TotalTimeMultiRewardCoins - Helper.SecondsSince(PlayerData._LastTimeMultiRewardCoins);
         handle_multi_reward_coins?.Stop();
         if (left > 0)

@@ -93,9 +93,11 @@ public sealed partial class MoreCashManager : TimedBoost<MoreCashManager>
 
     public void DisableTimeProcess() => HandleStateTimeHub?.Invoke(false);
 
+    /// <summary>The multiple of their base income that cars earn on top of it while the boost runs.</summary>
+    public const float CoinsMultiple = GameConfig.RevenueCanGetFromMoreCash - 1;
+
     /// <summary>Sets the multiple of their base income that cars earn on top of it.</summary>
-    public void RefreshMoreCashValue() =>
-        Contains.MultiRewardFromCoins = _CurrentTime > 0 ? GameConfig.RevenueCanGetFromMoreCash - 1 : 0;
+    public void RefreshMoreCashValue() => Contains.MultiRewardFromCoins = _CurrentTime > 0 ? CoinsMultiple : 0;
 
     public void RegisterMoreCashHub(Action<bool> handler) => HandleStateTimeHub += handler;
 
