@@ -104,6 +104,31 @@ public sealed class WindfallManagerTests
         Assert.Equal(2, network.Count("POST secret"));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-7)]
+    public void A_machine_clock_hours_off_signs_on_the_service_time(int hours)
+    {
+        var network = new FlakyNetwork();
+        var setup = TestGame.CashRewards with { Http = network, ClockError = TimeSpan.FromHours(hours) };
+        using var game = TestGame.Start(_ => { }, setup).AwaitCashClient();
+        Assert.Equal(2, network.Count("POST secret"));
+        Assert.Equal("Success 1 0.15 0", game.Collect("lucky_cash"));
+
+        // The player sets the clock the other way while the screen is open, and two alike leave in one frame.
+        game.OpenCashScreen();
+        game.SetClockError(TimeSpan.FromHours(-hours));
+        List<string> answers = [];
+        game.Run(() =>
+        {
+            Client.QueryLottery(() => answers.Add("lottery"));
+            Client.QueryLottery(() => answers.Add("lottery"));
+        });
+        game.WaitUntil(() => answers.Count == 2);
+        Assert.False(game.IsShowing("ErrorPanel"));
+        Assert.Equal((0.15f, 0f), game.TrueBalances());
+    }
+
     [Fact]
     public void Plain_http_never_leaves_the_machine()
     {
