@@ -14,10 +14,14 @@ public sealed class ServiceClock
     long mOffset;
     long mLastStamp;
 
-    /// <summary>Unix milliseconds, never the same twice, so that two requests alike in all else still differ.</summary>
+    /// <summary>
+    /// Unix milliseconds, each after the last, so that two requests alike in all else still differ. A clock set far
+    /// back is followed at once, since stamps held far ahead would be refused.
+    /// </summary>
     public long NextStamp()
     {
-        mLastStamp = Math.Max(TimeUtils.GetTimestamp() + mOffset, mLastStamp + 1);
+        long stamp = TimeUtils.GetTimestamp() + mOffset;
+        mLastStamp = stamp > mLastStamp || mLastStamp - stamp > ToleranceMilliseconds ? stamp : mLastStamp + 1;
         return mLastStamp;
     }
 
@@ -31,14 +35,10 @@ public sealed class ServiceClock
         if (serviceTime <= 0 || Math.Abs(serviceTime - sent) <= ToleranceMilliseconds)
             return false;
 
-        // Answers to requests sent before the correction must not correct it again: that would repeat stamps.
+        // Several answers may tell the same: the first one corrects the offset, and later ones leave it.
         long offset = serviceTime - TimeUtils.GetTimestamp();
         if (Math.Abs(offset - mOffset) > ToleranceMilliseconds)
-        {
             mOffset = offset;
-            // A clock that was ahead must not hold the next stamps up there.
-            mLastStamp = Math.Min(mLastStamp, serviceTime);
-        }
         return true;
     }
 }
