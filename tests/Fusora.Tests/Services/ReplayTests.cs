@@ -10,6 +10,11 @@ public sealed class ReplayTests : IDisposable
 {
     private const int Refused = 9999;
 
+    private const string Form = """
+        {"goods_id":1,"cost_type":4,"nick_name":"A B","email":"a@example.com","pay_account":"a@example.org",
+        "pay_account_type":0}
+        """;
+
     private readonly Backend backend = new(new PrizePlan(
         [new LotteryActivity("cash", 9, [Prize.Cash(6)])],
         [new Goods(1, AssetKind.Cash, Price: 5, Dollars: 5, Stock: 9)]));
@@ -33,6 +38,7 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(8, (int)(await player.Get("goods")).Data[0]!["stock"]!);
     }
 
+    /// <summary>Session keys die with the service, so the one request that needs none shows what it remembers.</summary>
     [Fact]
     public async Task A_replay_is_refused_after_a_restart_on_the_same_data()
     {
@@ -88,7 +94,8 @@ public sealed class ReplayTests : IDisposable
         var answer = await player.Offer(RewardCaller.PublicKey(RewardCaller.Prime, 5));
         var envelope = JsonNode.Parse(await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
 
-        Assert.Equal((Refused, backend.Now.ToUnixTimeMilliseconds()), ((int)envelope["code"]!, (long)envelope["timestamp"]!));
+        Assert.Equal(
+            (Refused, backend.Now.ToUnixTimeMilliseconds()), ((int)envelope["code"]!, (long)envelope["timestamp"]!));
     }
 
     [Fact]
@@ -115,11 +122,6 @@ public sealed class ReplayTests : IDisposable
         await player.AgreeOnKey();
         Assert.Equal(10000, (await player.Get("user")).Code);
     }
-
-    private const string Form = """
-        {"goods_id":1,"cost_type":4,"nick_name":"A B","email":"a@example.com","pay_account":"a@example.org",
-        "pay_account_type":0}
-        """;
 
     private string StampIn(int minutes) =>
         (backend.Now + TimeSpan.FromMinutes(minutes)).ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);

@@ -44,7 +44,8 @@ public sealed class WindfallRequest(
         string apiKey, string apiSecret, string device, string server, string uid, byte[]? desKey, long timestamp)
     {
         this.timestamp = timestamp;
-        (responseCode, responseTimestamp, responseData, payloadBytes) = (WindfallResponse.Last, 0, new JsonObject(), null);
+        (responseCode, responseTimestamp, responseData) = (WindfallResponse.Last, 0, new JsonObject());
+        payloadBytes = null;
 
         string query = $"api_key={apiKey}&timestamp={timestamp.ToText()}&device={device}&uid={uid}";
         if (!string.IsNullOrEmpty(conditions))
