@@ -8,6 +8,16 @@ public sealed partial class TestGame
     /// <summary>Null unless set up <see cref="TestSetup.WithServices"/>. They last across restarts.</summary>
     public LocalServices? Services { get; private set; }
 
+    /// <summary>How far the machine's clock is from the services' clock.</summary>
+    public TimeSpan ClockError { get; private set; }
+
+    /// <summary>The player sets the machine's clock off the true time, which the services keep.</summary>
+    public void SetClockError(TimeSpan error)
+    {
+        Host.Clock.Now += error - ClockError;
+        ClockError = error;
+    }
+
     /// <summary>Takes the back end down; requests are refused until <see cref="StartServices"/>.</summary>
     public void StopServices() => Services?.Dispose();
 
@@ -20,7 +30,7 @@ public sealed partial class TestGame
             DataDirectory = Host.DataFolder,
             Keys = SettingsFile.LoadKeys(Host.DataFolder),
             Port = Services?.Port ?? 0,
-            Clock = Host.Clock,
+            Clock = new ShiftedClock(Host.Clock, () => -ClockError),
             Seed = setup.Seed,
             Plan = setup.Plan,
             Configurations = setup.Configurations,
@@ -30,6 +40,7 @@ public sealed partial class TestGame
 
     void PrepareServices()
     {
+        SetClockError(setup.ClockError);
         if (setup.Settings != null)
             File.WriteAllText(Path.Combine(Host.DataFolder, SettingsFile.Name), setup.Settings);
         if (setup.Options.Services == LaunchOptions.LocalServices)

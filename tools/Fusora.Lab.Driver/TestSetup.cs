@@ -15,6 +15,9 @@ public sealed record TestSetup
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>How far the machine's clock is from the true time, which the local services keep.</summary>
+    public TimeSpan ClockError { get; init; }
+
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
     /// <summary>Answers the game's requests. Unset, they go over real sockets.</summary>

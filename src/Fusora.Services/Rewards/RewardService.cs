@@ -6,7 +6,8 @@ namespace Fusora.Services.Rewards;
 /// <summary>The cash-reward service's endpoints. Each request after the key agreement is one transaction.</summary>
 internal sealed class RewardService(ServiceOptions options, Database database)
 {
-    private readonly SecureChannel channel = new(options.Keys, options.Clock);
+    private readonly SecureChannel channel =
+        new(options.Keys, options.Clock, new ReplayGuard(database, options.Clock), options.Log);
 
     public void Map(IEndpointRouteBuilder routes)
     {

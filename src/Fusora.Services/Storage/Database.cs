@@ -27,6 +27,8 @@ internal sealed class Database : IDisposable
             PRIMARY KEY (did, activity));
         CREATE TABLE IF NOT EXISTS redeemed (goods INTEGER PRIMARY KEY, count INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS orders (did TEXT NOT NULL, id TEXT NOT NULL, PRIMARY KEY (did, id));
+        CREATE TABLE IF NOT EXISTS seen_requests (signature TEXT PRIMARY KEY, stamp INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS seen_requests_by_stamp ON seen_requests (stamp);
         COMMIT;
         """;
 

@@ -40,6 +40,8 @@ internal sealed class Backend : IDisposable
 
     public string Folder => options.DataDirectory;
 
+    public DateTimeOffset Now => clock.Now;
+
     public static byte[] Encrypt(string text, byte[] key)
     {
         using var des = DES.Create();

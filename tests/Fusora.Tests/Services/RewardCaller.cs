@@ -19,6 +19,7 @@ internal sealed class RewardCaller(Backend backend, string did = "device_1234567
     private static readonly BigInteger PrivateValue = BigInteger.Pow(7, 90);
 
     private byte[] sessionKey = [];
+    private long lastStamp;
 
     public string Did { get; set; } = did;
 
@@ -27,6 +28,9 @@ internal sealed class RewardCaller(Backend backend, string did = "device_1234567
     public string ApiKey { get; set; } = backend.Keys.WindfallKey;
 
     public string Secret { get; set; } = backend.Keys.WindfallSecret;
+
+    /// <summary>Sent as it stands in place of the service's time, when set.</summary>
+    public string? Timestamp { get; set; }
 
     /// <summary>Does what the game does when it starts: agrees on a key under a new uid, then registers.</summary>
     public static async Task<RewardCaller> SignIn(Backend backend, string did = "device_12345678")
@@ -61,9 +65,13 @@ internal sealed class RewardCaller(Backend backend, string did = "device_1234567
     public Task<HttpResponseMessage> Offer(string publicKey) =>
         Send(HttpMethod.Post, "secret", $$"""{"public_key":"{{publicKey}}"}""", encrypted: false);
 
-    public async Task AgreeOnKey()
+    public Func<HttpRequestMessage> OfferOwnKey() => Prepare(
+        HttpMethod.Post, "secret", $$"""{"public_key":"{{OwnPublicKey}}"}""", encrypted: false);
+
+    /// <summary>Gives the answer's data, which holds the key's "expire_time".</summary>
+    public async Task<JsonNode> AgreeOnKey()
     {
-        var response = await Offer(PublicKey(Prime, BigInteger.ModPow(2, PrivateValue, Prime)));
+        var response = await Offer(OwnPublicKey);
         var data = JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!["data"]!;
 
         var key = new AsnReader(Base64Url.DecodeFromChars((string)data["public_key"]!), AsnEncodingRules.DER)
@@ -73,6 +81,7 @@ internal sealed class RewardCaller(Backend backend, string did = "device_1234567
         var secret = BigInteger.ModPow(y, PrivateValue, Prime).ToByteArray(isUnsigned: true, isBigEndian: true);
         byte[] padded = [.. new byte[128 - secret.Length], .. secret];
         sessionKey = Backend.Decrypt(Base64Url.DecodeFromChars((string)data["secret_key"]!), padded[..8]);
+        return data;
     }
 
     public Task<(int Code, JsonNode Data)> Get(string path) => Read(Send(HttpMethod.Get, path));
@@ -100,27 +109,53 @@ internal sealed class RewardCaller(Backend backend, string did = "device_1234567
     }
 
     public Task<HttpResponseMessage> Send(
+        HttpMethod method, string path, string payload = "", string? conditions = null, bool encrypted = true) =>
+        backend.Http.SendAsync(Prepare(method, path, payload, conditions, encrypted)());
+
+    /// <summary>Signs and seals a request once, and makes copies of it that are the same to the byte.</summary>
+    public Func<HttpRequestMessage> Prepare(
         HttpMethod method, string path, string payload = "", string? conditions = null, bool encrypted = true)
     {
         var device = Base64Url.EncodeToString(Seal($$"""{"did":"{{Did}}","country":"CN"}"""));
-        var query = $"api_key={ApiKey}&timestamp=1709650830000&device={device}&uid={Uid}";
+        var query = $"api_key={ApiKey}&timestamp={Timestamp ?? NextStamp()}&device={device}&uid={Uid}";
         if (conditions is not null)
             query += $"&conditions={Base64Url.EncodeToString(Seal(conditions))}";
 
-        var request = new HttpRequestMessage(method, $"/api/v3/{path}?{query}");
         var signature = Backend.Sign($"{method}\n/api/v3/{path}\n{query}\n{payload}", Secret);
-        request.Headers.TryAddWithoutValidation("Authorization", signature);
-        if (payload.Length > 0)
-            request.Content = new ByteArrayContent(Seal(payload));
-        return backend.Http.SendAsync(request);
+        var body = payload.Length > 0 ? Seal(payload) : null;
+        return () =>
+        {
+            var request = new HttpRequestMessage(method, $"/api/v3/{path}?{query}");
+            request.Headers.TryAddWithoutValidation("Authorization", signature);
+            if (body is not null)
+                request.Content = new ByteArrayContent(body);
+            return request;
+        };
 
         byte[] Seal(string text) => encrypted ? Backend.Encrypt(text, sessionKey) : Encoding.UTF8.GetBytes(text);
     }
 
-    private async Task<(int Code, JsonNode Data)> Read(Task<HttpResponseMessage> sent)
+    /// <summary>The code and data of an answer under the session key.</summary>
+    public async Task<(int Code, JsonNode Data)> Read(Task<HttpResponseMessage> sent)
     {
         var body = await (await sent).EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
         var envelope = JsonNode.Parse(Backend.Decrypt(body, sessionKey))!;
         return ((int)envelope["code"]!, envelope["data"]!);
+    }
+
+    private string OwnPublicKey => PublicKey(Prime, BigInteger.ModPow(2, PrivateValue, Prime));
+
+    /// <summary>The service's time, and never the same twice: requests alike in all else must still differ.</summary>
+    private string NextStamp()
+    {
+        var now = backend.Now.ToUnixTimeMilliseconds();
+        long stamp, last;
+        do
+        {
+            last = Interlocked.Read(ref lastStamp);
+            stamp = Math.Max(now, last + 1);
+        }
+        while (Interlocked.CompareExchange(ref lastStamp, stamp, last) != last);
+        return stamp.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -3,6 +3,9 @@ namespace Fusora.Services.Rewards.Protocol;
 /// <summary>The "code" of an answer.</summary>
 internal enum ResultCode
 {
+    /// <summary>The request was stale or a copy, and nothing was done. Clients take this as a failure.</summary>
+    Failed = 9999,
+
     Success = 10000,
     LotteryWin = 10003,
 

@@ -6,13 +6,14 @@ namespace Fusora.Services.Rewards.Protocol;
 
 /// <summary>
 /// The wire form of the cash-reward protocol: key agreement, signature, encryption and envelope. A request that fails
-/// a check gets a 4xx status rather than a result code, because clients take any code they can read as an answer.
+/// a check gets a 4xx status rather than a result code, because clients take any code they can read as an answer. A
+/// stale or repeated request is the exception: it gets the code that clients take as a failure, in an envelope that
+/// carries the service's time, so that a client whose clock is off can correct its stamps.
 /// </summary>
-internal sealed class SecureChannel(ServiceKeys keys, TimeProvider clock)
+internal sealed class SecureChannel(ServiceKeys keys, TimeProvider clock, ReplayGuard replays, Action<string>? log)
 {
     private const string SignatureHeader = "Authorization";
 
-    /// <summary>Only announced. The game agrees on a key once a run, so enforcing it would end a long run.</summary>
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(30);
 
     private readonly SessionStore sessions = new();
@@ -24,29 +25,49 @@ internal sealed class SecureChannel(ServiceKeys keys, TimeProvider clock)
         var request = await Open(context.Request, decrypt: bytes => bytes);
         if (!uid.StartsWith(request.Did, StringComparison.Ordinal))
             throw RefusedException.Unauthorized("the uid is not this device's");
+        if (IsRefused(context))
+        {
+            await context.Response.Send(Envelope(Refusal()));
+            return;
+        }
 
         var (publicKey, sharedKey) = KeyAgreement.Answer(Decode(request.Payload.RequireText("public_key")));
-        var session = sessions.Open(uid, request.Did);
+        var expires = clock.GetUtcNow() + KeyLifetime;
+        var session = sessions.Open(uid, request.Did, expires);
         await context.Response.Send(Envelope(new Reply(ResultCode.Success, new JsonObject
         {
             ["secret_key"] = Base64Url.EncodeToString(Crypto.Encrypt(session.Key, sharedKey)),
             ["public_key"] = Base64Url.EncodeToString(publicKey),
-            ["expire_time"] = (clock.GetUtcNow() + KeyLifetime).ToUnixTimeMilliseconds(),
+            ["expire_time"] = expires.ToUnixTimeMilliseconds(),
         })));
     }
 
     /// <summary>Makes an endpoint of an operation whose request and answer travel under the session key.</summary>
+    /// <remarks>An expired session is refused as if it had never been, which tells clients to agree anew.</remarks>
     public RequestDelegate Serve(Func<RewardRequest, Reply> operation) => async context =>
     {
-        var session = sessions.Find(Identify(context.Request))
+        var session = sessions.Find(Identify(context.Request), clock.GetUtcNow())
             ?? throw RefusedException.Unauthorized("no key was agreed for this uid");
         var request = await Open(context.Request, decrypt: bytes => Crypto.Decrypt(bytes, session.Key));
         if (request.Did != session.Did)
             throw RefusedException.Unauthorized("the key was agreed with another device");
 
-        var answer = Crypto.Encrypt(Envelope(operation(request)).ToUtf8(), session.Key);
+        var reply = IsRefused(context) ? Refusal() : operation(request);
+        var answer = Crypto.Encrypt(Envelope(reply).ToUtf8(), session.Key);
         await context.Response.Send(answer, MediaTypeNames.Application.Octet);
     };
+
+    private static Reply Refusal() => new(ResultCode.Failed, new JsonObject());
+
+    /// <summary>Whether a request that passed every other check is stale or a copy, which is logged.</summary>
+    private bool IsRefused(HttpContext context)
+    {
+        var request = context.Request;
+        var reason = replays.Refuse(request.RequireQuery("timestamp"), request.Headers[SignatureHeader].ToString());
+        if (reason is not null)
+            log?.Invoke($"{request.Method} {request.Path}: {(int)ResultCode.Failed}, {reason}");
+        return reason is not null;
+    }
 
     /// <summary>Checks the API key and returns the uid.</summary>
     private string Identify(HttpRequest request) => Crypto.Matches(request.Query["api_key"], keys.WindfallKey)

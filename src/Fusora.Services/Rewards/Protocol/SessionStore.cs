@@ -11,7 +11,7 @@ internal sealed class SessionStore
     private readonly Lock gate = new();
 
     /// <summary>Opens a session with a new key, in place of any that the uid had.</summary>
-    public Session Open(string uid, string did)
+    public Session Open(string uid, string did, DateTimeOffset expires)
     {
         byte[] key;
         do
@@ -23,13 +23,21 @@ internal sealed class SessionStore
             sessions.Remove(uid);
             if (sessions.Count == Limit)
                 sessions.RemoveAt(0);
-            return sessions[uid] = new Session(did, key);
+            return sessions[uid] = new Session(did, key, expires);
         }
     }
 
-    public Session? Find(string uid)
+    /// <summary>The uid's session, unless it has expired: then the uid has none.</summary>
+    public Session? Find(string uid, DateTimeOffset now)
     {
         lock (gate)
-            return sessions.GetValueOrDefault(uid);
+        {
+            if (sessions.GetValueOrDefault(uid) is not { } session)
+                return null;
+            if (now < session.Expires)
+                return session;
+            sessions.Remove(uid);
+            return null;
+        }
     }
 }

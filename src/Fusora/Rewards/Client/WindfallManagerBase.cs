@@ -20,6 +20,7 @@ public abstract class WindfallManagerBase : Component
     string mDeviceInfoEncoded = "";
     string mDeviceInfoEncrpyted = "";
     byte[]? mDesKey;
+    readonly ServiceClock mServiceClock = new();
 
     /// <summary>True unless the service is somewhere else: the one on this machine pays nobody.</summary>
     public bool IsPlayMoney => ServerAddress is not { IsLoopback: false };
@@ -61,7 +62,13 @@ public abstract class WindfallManagerBase : Component
         StartRoutine(DoSendRequest(request, callback));
 
     public void PrepareRequest(WindfallRequest request) => request.Prepare(
-        mApiKey, mApiSecret, request.useDes ? mDeviceInfoEncrpyted : mDeviceInfoEncoded, mServer, mSecretUid, mDesKey);
+        mApiKey,
+        mApiSecret,
+        request.useDes ? mDeviceInfoEncrpyted : mDeviceInfoEncoded,
+        mServer,
+        mSecretUid,
+        mDesKey,
+        mServiceClock.NextStamp());
 
     public void SetDesKey(byte[] key)
     {
@@ -101,15 +108,10 @@ public abstract class WindfallManagerBase : Component
     {
         if (IsServerSafe)
         {
-            PrepareRequest(request);
-            using var http = new HttpRequest(request.url, request.method)
-            {
-                Body = request.post ? request.payloadBytes ?? [] : null,
-                Headers = { ["Content-Type"] = "application/json", ["Authorization"] = request.signature },
-                Timeout = TimeoutSeconds,
-            };
-            yield return http.Send();
-            request.OnResponse(http, mDesKey);
+            yield return Send(request);
+            // A failure that shows the stamp far off was refused for it, so it goes once more on the service's time.
+            if (mServiceClock.Correct(request.timestamp, request.responseTimestamp) && request.responseFailed)
+                yield return Send(request);
         }
         else
         {
@@ -117,5 +119,18 @@ public abstract class WindfallManagerBase : Component
             yield return null;
         }
         callback?.Invoke(request);
+    }
+
+    IEnumerator Send(WindfallRequest request)
+    {
+        PrepareRequest(request);
+        using var http = new HttpRequest(request.url, request.method)
+        {
+            Body = request.post ? request.payloadBytes ?? [] : null,
+            Headers = { ["Content-Type"] = "application/json", ["Authorization"] = request.signature },
+            Timeout = TimeoutSeconds,
+        };
+        yield return http.Send();
+        request.OnResponse(http, mDesKey);
     }
 }

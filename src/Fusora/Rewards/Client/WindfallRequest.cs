@@ -28,6 +28,9 @@ public sealed class WindfallRequest(
 
     public string url { get; private set; } = "";
 
+    /// <summary>The Unix milliseconds that the request was signed with.</summary>
+    public long timestamp { get; private set; }
+
     public WindfallResponse responseCode { get; private set; } = WindfallResponse.Last;
 
     public long responseTimestamp { get; private set; }
@@ -36,9 +39,15 @@ public sealed class WindfallRequest(
 
     public bool responseFailed => responseCode is WindfallResponse.Failed or WindfallResponse.Last;
 
-    public void Prepare(string apiKey, string apiSecret, string device, string server, string uid, byte[]? desKey)
+    /// <summary>Signs the request anew, as one that has not been answered.</summary>
+    public void Prepare(
+        string apiKey, string apiSecret, string device, string server, string uid, byte[]? desKey, long timestamp)
     {
-        string query = $"api_key={apiKey}&timestamp={TimeUtils.GetTimestamp().ToText()}&device={device}&uid={uid}";
+        this.timestamp = timestamp;
+        (responseCode, responseTimestamp, responseData) = (WindfallResponse.Last, 0, new JsonObject());
+        payloadBytes = null;
+
+        string query = $"api_key={apiKey}&timestamp={timestamp.ToText()}&device={device}&uid={uid}";
         if (!string.IsNullOrEmpty(conditions))
             query += "&conditions=" + Cipher.BytesToBase64String(Cipher.EncryptDES(conditions, desKey), urlSafe: true);
 

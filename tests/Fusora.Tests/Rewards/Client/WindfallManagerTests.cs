@@ -104,6 +104,27 @@ public sealed class WindfallManagerTests
         Assert.Equal(2, network.Count("POST secret"));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-7)]
+    public void A_machine_clock_hours_off_signs_on_the_service_time(int hours)
+    {
+        var network = new FlakyNetwork();
+        var setup = TestGame.CashRewards with { Http = network, ClockError = TimeSpan.FromHours(hours) };
+        using var game = TestGame.Start(_ => { }, setup).AwaitCashClient();
+        Assert.Equal(2, network.Count("POST secret"));
+        Assert.Equal("Success 1 0.15 0", game.Collect("lucky_cash"));
+
+        // With the screen open, the player sets the clock the other way, then sets it back with the services on it.
+        game.OpenCashScreen();
+        game.SetClockError(TimeSpan.FromHours(-hours));
+        Assert.Equal(2, QueryTwiceInOneFrame(game));
+        game.Host.Clock.Now -= TimeSpan.FromHours(3);
+        Assert.Equal(2, QueryTwiceInOneFrame(game));
+        Assert.False(game.IsShowing("ErrorPanel"));
+        Assert.Equal((0.15f, 0f), game.TrueBalances());
+    }
+
     [Fact]
     public void Plain_http_never_leaves_the_machine()
     {
@@ -158,6 +179,19 @@ public sealed class WindfallManagerTests
 
         static string Consume(TestGame game) => game.Await(log => game.Run(() =>
             Client.Consume(isCash: false, 60.9f, "hat", code => log.Add($"{code}"))));
+    }
+
+    /// <summary>Sends two requests alike at once, and counts the answers.</summary>
+    static int QueryTwiceInOneFrame(TestGame game)
+    {
+        List<string> answers = [];
+        game.Run(() =>
+        {
+            Client.QueryLottery(() => answers.Add("lottery"));
+            Client.QueryLottery(() => answers.Add("lottery"));
+        });
+        game.Wait(1);
+        return answers.Count;
     }
 
     /// <summary>The play's code, and the plays that the client then counts as used.</summary>
