@@ -50,8 +50,18 @@ public sealed class PersistentQueue
     /// <summary>The numbered lines, oldest first: what may be sent now.</summary>
     public IReadOnlyCollection<QueuedLine> Lines => mLines;
 
-    /// <summary>Every payload not acknowledged yet, oldest first, also those that wait for their number.</summary>
-    public IEnumerable<string> Pending => mLines.Select(line => line.Payload).Concat(mWriteQueue);
+    /// <summary>
+    /// Every payload not acknowledged yet, oldest first, also those that wait for their number. It waits for the
+    /// start-up read, so that the lines of earlier runs are among them.
+    /// </summary>
+    public IEnumerable<string> Pending
+    {
+        get
+        {
+            HandleReadLines();
+            return mLines.Select(line => line.Payload).Concat(mWriteQueue);
+        }
+    }
 
     public void Enqueue(string payload)
     {
