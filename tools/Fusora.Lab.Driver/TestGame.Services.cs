@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Fusora.Services;
 
 namespace Fusora.Lab.Driver;
@@ -36,6 +37,15 @@ public sealed partial class TestGame
             Configurations = setup.Configurations,
         });
         Services.Ready.Wait();
+    }
+
+    /// <summary>Sets one key of the data folder's settings, which the next start reads; the others stay.</summary>
+    public void ChangeSetting(string key, string value)
+    {
+        string path = Path.Combine(Host.DataFolder, SettingsFile.Name);
+        var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : [];
+        settings[key] = value;
+        File.WriteAllText(path, settings.ToJsonString());
     }
 
     void PrepareServices()

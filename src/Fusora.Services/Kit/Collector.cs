@@ -28,7 +28,7 @@ internal sealed class Collector(ServiceKeys keys, RecordStore store)
             body = Crypto.Decrypt(cipher, Encoding.UTF8.GetBytes(keys.Key));
         }
 
-        // A refused record blocks the sender's queue for good, so nothing is asked of it beyond naming its kind.
+        // A refused record never reaches the store, so nothing is asked of it beyond naming its kind.
         var records = ReadBatch(Json.Parse(body));
         records.ForEach(record => record.RequireInteger("pn"));
         await Acknowledge(context, RecordKind.Telemetry, records);

@@ -3,6 +3,7 @@ using System.Net;
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
 using Fusora.Core.Utilities;
+using Fusora.Sdk.Telemetry;
 
 namespace Fusora.Sdk;
 
@@ -36,9 +37,7 @@ public abstract partial class GameSdkManagerBase
     {
         if (mConfig.Bool("showGameSdkUnencryptedData"))
             Debug.Log("unencrypted data=  " + data);
-        return mServer.EndsWith(EncryptedServerSuffix, StringComparison.Ordinal)
-            ? Cipher.BytesToBase64String(Cipher.EncryptDES(data, mDesKey))
-            : data;
+        return InCurrentForm(data);
     }
 
     /// <summary>Logs a shell command that posts the record, once the token has been filled in.</summary>
@@ -54,7 +53,13 @@ public abstract partial class GameSdkManagerBase
     public void PostData(string data, Action<string?>? callback) => StartRoutine(DoPostData(data, callback));
 
     /// <summary>Calls back with the payload when it is acknowledged, or with null when it is time to retry.</summary>
-    public IEnumerator DoPostData(string data, Action<string?>? callback)
+    public IEnumerator DoPostData(string data, Action<string?>? callback) =>
+        DoPostData(data, result => callback?.Invoke(result == PostResult.Acknowledged ? data : null));
+
+    internal void PostData(string data, Action<PostResult> callback) => StartRoutine(DoPostData(data, callback));
+
+    /// <summary>A failed post calls back once it is time to retry; the collector's other answers at once.</summary>
+    internal IEnumerator DoPostData(string data, Action<PostResult> callback)
     {
         long now = TimeUtils.GetTimestamp();
         Debug.Log($"GameSdkManagerBase.DoPostData start... url={PostAddress(MaskedToken, now)} data={data}");
@@ -63,15 +68,24 @@ public abstract partial class GameSdkManagerBase
         request.Timeout = mPostDataTimeoutSeconds;
         yield return request.Send();
 
-        bool acknowledged = IsAcknowledged(request);
-        if (!acknowledged)
+        var result = ResultOf(request);
+        if (result == PostResult.Failed)
             yield return Wait.Seconds(RetrySeconds);
-        callback?.Invoke(acknowledged ? data : null);
+        callback(result);
     }
 
     /// <summary>The records in a plain or encrypted payload, or null for one that was cut short.</summary>
-    internal JsonArray? ReadPayload(string payload) =>
-        JsonText.Parse(payload.StartsWith('[') ? payload : Decrypt(payload, mDesKey, urlSafe: false)) as JsonArray;
+    internal JsonArray? ReadPayload(string payload) => JsonText.Parse(PlainText(payload)) as JsonArray;
+
+    /// <summary>
+    /// A stored payload in the form that the collector's address asks for now, which may not be the one it was
+    /// written in; null for one that was cut short.
+    /// </summary>
+    internal string? CurrentForm(string payload)
+    {
+        string plain = PlainText(payload);
+        return JsonText.Parse(plain) is JsonArray ? InCurrentForm(plain) : null;
+    }
 
     /// <summary>Empty for a text that is not Base64 or does not decrypt.</summary>
     protected static string Decrypt(string base64, string key, bool urlSafe)
@@ -90,20 +104,34 @@ public abstract partial class GameSdkManagerBase
     protected static string? ErrorOf(HttpRequest request) =>
         request.Error is "" ? $"HttpError={request.IsHttpError} NetworkError={request.IsNetworkError}" : request.Error;
 
-    static bool IsAcknowledged(HttpRequest request)
+    /// <summary>
+    /// A client error refuses the record itself, unless it is about the sender, the address or the pace, which the
+    /// next record would meet as well.
+    /// </summary>
+    static bool RefusesRecord(int status) => status is >= 400 and < 500 and not
+        ((int)HttpStatusCode.Unauthorized or (int)HttpStatusCode.Forbidden or (int)HttpStatusCode.NotFound
+        or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests);
+
+    static PostResult ResultOf(HttpRequest request)
     {
         if (ErrorOf(request) is { } error)
         {
             Debug.LogWarning("GameSdkManagerBase.DoPostData: error, " + error);
-            return false;
+            return !request.IsNetworkError && RefusesRecord(request.StatusCode) ? PostResult.Refused : PostResult.Failed;
         }
 
         bool success = request.StatusCode == (int)HttpStatusCode.OK
             && JsonText.HasText(request.Data, Key.ResponseResult, Key.ResponseResultSuccess);
         if (!success)
             Debug.Log($"GameSdkManagerBase.DoPostData: refused, responseCode={request.StatusCode} text={request.Text}");
-        return success;
+        return success ? PostResult.Acknowledged : PostResult.Failed;
     }
+
+    string PlainText(string payload) => payload.StartsWith('[') ? payload : Decrypt(payload, mDesKey, urlSafe: false);
+
+    string InCurrentForm(string plain) => mServer.EndsWith(EncryptedServerSuffix, StringComparison.Ordinal)
+        ? Cipher.BytesToBase64String(Cipher.EncryptDES(plain, mDesKey))
+        : plain;
 
     string PostAddress(string token, long timestamp) =>
         string.Create(CultureInfo.InvariantCulture, $"{mServer}/{mConfig.Text("project")}/{token}/{timestamp}");

@@ -12,6 +12,9 @@ sealed class FakeServer : HttpMessageHandler
     /// <summary>Null answers with a server error.</summary>
     public string? Answer { get; set; } = Success;
 
+    /// <summary>The status of an answer that is not null.</summary>
+    public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
+
     public List<(string Url, string Body)> Requests { get; } = [];
 
     public TestGame Game(Action<TestSave>? save = null, string? settings = null)
@@ -30,6 +33,6 @@ sealed class FakeServer : HttpMessageHandler
         Requests.Add((request.RequestUri!.OriginalString, body));
         return Answer is null
             ? new HttpResponseMessage(HttpStatusCode.InternalServerError)
-            : new HttpResponseMessage { Content = new StringContent(Answer) };
+            : new HttpResponseMessage(Status) { Content = new StringContent(Answer) };
     }
 }

@@ -1,6 +1,8 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
+using Fusora.Core.Files;
+using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
 using Fusora.Core.Utilities;
 using Fusora.Sdk;
@@ -8,34 +10,48 @@ using Fusora.Sdk;
 namespace Fusora.Platform.Analytics;
 
 /// <summary>
-/// Merges the super properties into events and posts them in batches. What the collector has not taken when the game
-/// closes goes out in the next run.
+/// Merges the super properties into events and posts them in batches. Each message is written to a file as it is
+/// queued and stays there until the collector has taken it, so neither a close nor a kill loses one.
 /// </summary>
 public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyticsHost
 {
+    public const string DataFileName = "analytics_outbox.txt";
+
+    /// <summary>Where earlier versions kept the outbox over a clean close.</summary>
     const string KeyOutbox = "analytics_outbox";
     const string KeyInstallTracked = "analytics_install_tracked";
+    const string KeyScheduledCount = "analytics_scheduled_count";
+    const string KeyPostedCount = "analytics_posted_count";
     const int OutboxLimit = 1000;
     const int BatchLimit = 50;
     const float Timeout = 15;
     const float RetrySeconds = 30;
 
     readonly JsonObject mSuperProperties = [];
-    readonly Queue<string> mOutbox = [];
-    readonly List<string> mBatch = [];
 
+    PersistentQueue mOutbox = null!;
     string? mServerUrl;
     string? mLoginId;
     bool mLogEnabled;
     bool mPosting;
 
     /// <summary>The messages that the collector has not taken yet, oldest first.</summary>
-    internal IEnumerable<string> Pending => mBatch.Concat(mOutbox);
+    internal IEnumerable<string> Pending => mOutbox.Pending.Select(payload => Entry.Read(payload)!.Message);
 
     public override void Init()
     {
+        mOutbox = new PersistentQueue(
+            Path.Combine(App.DataFolder, DataFileName),
+            KeyScheduledCount,
+            KeyPostedCount,
+            payload => Entry.Read(payload) is null ? null : payload,
+            nameof(DesktopAnalytics));
+
+        if (!Preferences.HasKey(KeyOutbox))
+            return;
         foreach (string message in Preferences.GetString(KeyOutbox).Split('\n', StringSplitOptions.RemoveEmptyEntries))
             mOutbox.Enqueue(message);
+        mOutbox.Flush();
         Preferences.DeleteKey(KeyOutbox);
     }
 
@@ -52,29 +68,32 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     /// <summary>The game reports it at every launch; only the first is an installation.</summary>
     public void TrackInstallation(string json)
     {
-        if (Preferences.HasKey(KeyInstallTracked))
-            return;
-
-        Preferences.SetInt(KeyInstallTracked, 1);
-        Enqueue("track_installation", WithSuperProperties(json));
+        if (!Preferences.HasKey(KeyInstallTracked))
+            EnqueueOnce(KeyInstallTracked, "track_installation", WithSuperProperties(json));
     }
 
     public void Track(string eventName, string json) => Enqueue("track", WithSuperProperties(json), eventName);
 
     public void ProfileSet(string json) => Enqueue("profile_set", Merge([], json));
 
+    public void ProfileSetOnce(string json, string flagKey) => EnqueueOnce(flagKey, "profile_set", Merge([], json));
+
     // Late, so that an event tracked in this frame goes out in it, and a quiet frame after it has nothing to do.
     protected override void LateTick()
     {
-        if (!mPosting && mOutbox.Count > 0 && mServerUrl is not null)
+        if (!mOutbox.Step() || mPosting)
+            return;
+
+        if (mOutbox.Lines.Count > OutboxLimit)
+        {
+            Debug.LogWarning($"DesktopAnalytics: the outbox is full; {mOutbox.Lines.Count - OutboxLimit} dropped");
+            mOutbox.Acknowledge(mOutbox.Lines.Count - OutboxLimit);
+        }
+        if (mOutbox.Lines.Count > 0 && mServerUrl is not null)
             StartRoutine(PostBatch(mServerUrl));
     }
 
-    protected override void OnDestroyed()
-    {
-        if (Pending.Any())
-            Preferences.SetString(KeyOutbox, string.Join('\n', Pending));
-    }
+    protected override void OnDestroyed() => mOutbox.Close();
 
     static JsonObject Merge(JsonObject target, string json)
     {
@@ -83,9 +102,25 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
         return target;
     }
 
+    /// <summary>Records that a message sent once an installation has been delivered.</summary>
+    static void MarkDelivered(string flagKey)
+    {
+        if (flagKey == KeyInstallTracked)
+            Preferences.SetInt(KeyInstallTracked, 1);
+        else
+            Prefs.Instance.SetBool(flagKey, false);
+    }
+
     JsonObject WithSuperProperties(string json) => Merge(mSuperProperties.DeepClone().AsObject(), json);
 
-    void Enqueue(string type, JsonObject properties, string? eventName = null)
+    /// <summary>Unless an earlier call, maybe of an earlier run, still waits in the outbox.</summary>
+    void EnqueueOnce(string flagKey, string type, JsonObject properties)
+    {
+        if (!mOutbox.Pending.Any(payload => Entry.Read(payload)!.Once == flagKey))
+            Enqueue(type, properties, once: flagKey);
+    }
+
+    void Enqueue(string type, JsonObject properties, string? eventName = null, string? once = null)
     {
         var message = new JsonObject
         {
@@ -97,21 +132,18 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
         if (eventName is not null)
             message["event"] = eventName;
 
-        string text = message.ToCompactText();
+        var entry = new Entry(message.ToCompactText(), once);
         if (mLogEnabled)
-            Debug.Log("DesktopAnalytics: " + text);
-        mOutbox.Enqueue(text);
-        while (mOutbox.Count > OutboxLimit)
-            mOutbox.Dequeue();
+            Debug.Log("DesktopAnalytics: " + entry.Message);
+        mOutbox.Enqueue(entry.ToPayload());
     }
 
     IEnumerator PostBatch(string url)
     {
         mPosting = true;
-        while (mBatch.Count < BatchLimit && mOutbox.TryDequeue(out string? message))
-            mBatch.Add(message);
-
-        byte[] body = Cipher.GetBytes($"[{string.Join(',', mBatch)}]");
+        var batch = mOutbox.Lines.Take(BatchLimit).Select(line => Entry.Read(line.Payload)!).ToList();
+        byte[] body = Cipher.GetBytes($"[{string.Join(',', batch.Select(entry => entry.Message))}]");
+        bool delivered;
         while (true)
         {
             using var request = HttpRequest.Post(url, body, "application/json");
@@ -119,11 +151,42 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
             yield return request.Send();
 
             // A batch that was refused would be refused again.
+            delivered = !request.IsNetworkError && !request.IsHttpError;
             if (!request.IsNetworkError && request.StatusCode < (int)HttpStatusCode.InternalServerError)
                 break;
             yield return Wait.RealSeconds(RetrySeconds);
         }
-        mBatch.Clear();
+
+        mOutbox.Acknowledge(batch.Count);
+        if (delivered)
+        {
+            foreach (var entry in batch)
+            {
+                if (entry.Once is { } flagKey)
+                    MarkDelivered(flagKey);
+            }
+        }
         mPosting = false;
+    }
+
+    /// <summary>
+    /// A message as the outbox keeps it: its text, or, for one sent once an installation, an object that also names
+    /// the flag that records its delivery.
+    /// </summary>
+    sealed record Entry(string Message, string? Once)
+    {
+        /// <summary>Null for a line that was cut short.</summary>
+        public static Entry? Read(string payload)
+        {
+            if (JsonText.Parse(payload) is not JsonObject read)
+                return null;
+            return read["message"] is JsonObject message && read.Text("once") is { Length: > 0 } once
+                ? new Entry(message.ToCompactText(), once)
+                : new Entry(payload, null);
+        }
+
+        public string ToPayload() => Once is null
+            ? Message
+            : new JsonObject { ["once"] = Once, ["message"] = JsonNode.Parse(Message) }.ToCompactText();
     }
 }

@@ -14,4 +14,10 @@ public interface IAnalyticsHost
     void Track(string eventName, string json);
 
     void ProfileSet(string json);
+
+    /// <summary>
+    /// Sets profile properties that go out once an installation. The preference flag <paramref name="flagKey"/>,
+    /// true until then, turns false once the library has them for good, which may be in a later run.
+    /// </summary>
+    void ProfileSetOnce(string json, string flagKey);
 }

@@ -1,3 +1,4 @@
+using Fusora.Core.Settings;
 using Fusora.Platform.Phone;
 
 namespace Fusora.Platform.Analytics;
@@ -18,4 +19,11 @@ sealed class PhoneAnalytics(IPhoneHost phone) : IAnalyticsHost
     public void Track(string eventName, string json) => phone.CallStatic(ClassName, "track", eventName, json);
 
     public void ProfileSet(string json) => phone.CallStatic(ClassName, "profileSet", json);
+
+    /// <summary>The phone's library answers nothing, so what it was handed counts as delivered.</summary>
+    public void ProfileSetOnce(string json, string flagKey)
+    {
+        ProfileSet(json);
+        Prefs.Instance.SetBool(flagKey, false);
+    }
 }

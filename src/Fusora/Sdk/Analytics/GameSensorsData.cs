@@ -41,6 +41,8 @@ public sealed class GameSensorsData : MonoSingleTon<GameSensorsData>
 
     public void ProfileSet(string json) => Library?.ProfileSet(json);
 
+    public void ProfileSetOnce(string json, string flagKey) => Library?.ProfileSetOnce(json, flagKey);
+
     public void RegisterSuperProperties(string json) => Library?.RegisterSuperProperties(json);
 
     public sealed record InitConfig(bool EnableOnAndroid, bool EnableOniOS, string ServerUrl, bool EnableLog);

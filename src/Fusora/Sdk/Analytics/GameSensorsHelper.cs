@@ -25,14 +25,14 @@ public static class GameSensorsHelper
 
     public static void ProfileSet(SensorData data) => Sensors?.ProfileSet(data.ToJson());
 
-    /// <summary>Sets a profile property once an installation; <paramref name="prefsKey"/> remembers that.</summary>
+    /// <summary>
+    /// Sets a profile property once an installation; <paramref name="prefsKey"/> remembers that, from the moment
+    /// the analytics library has delivered it.
+    /// </summary>
     public static void ProfileSetOnce(string fileKey, string prefsKey, object? value)
     {
-        if (!GameConfig.sensor_enable || !Prefs.Instance.GetBool(prefsKey, true))
-            return;
-
-        ProfileSet(SensorDataHelper.NewData(fileKey, value));
-        Prefs.Instance.SetBool(prefsKey, false);
+        if (GameConfig.sensor_enable && Prefs.Instance.GetBool(prefsKey, true))
+            Sensors?.ProfileSetOnce(SensorDataHelper.NewData(fileKey, value).ToJson(), prefsKey);
     }
 
     /// <summary>Registers properties that every later event carries.</summary>

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Fusora.Core.Files;
 
 namespace Fusora.Sdk.Telemetry;
 
@@ -9,55 +9,43 @@ namespace Fusora.Sdk.Telemetry;
 public sealed class PostScheduler
 {
     public const string DataFileName = "post_datas.txt";
-    public const int MaxWriteLinesOnce = 10;
 
-    const char Separator = '>';
+    /// <summary>Where the records go that the collector refuses to take, beside the queue and in its line format.</summary>
+    public const string RefusedFileName = "post_datas_refused.txt";
+
+    public const int MaxWriteLinesOnce = PersistentQueue.MaxWriteLinesOnce;
 
     readonly GameSdkManagerBase mManager;
-    readonly QueueFile mFile = new(Path.Combine(App.DataFolder, DataFileName));
-    readonly Queue<Line> mPostQueue = [];
-    readonly Queue<string> mWriteQueue = [];
+    readonly PersistentQueue mQueue;
+    readonly QueueFile mRefusedFile = new(Path.Combine(App.DataFolder, RefusedFileName), nameof(PostScheduler));
 
-    int mPostedCount = Preferences.GetInt(Key.PrefPostedCount);
-    int mScheduleCount = Preferences.GetInt(Key.PrefScheduledCount);
     bool mUploaded19;
     bool mUploaded104;
     bool mPosting;
-    bool mClosed;
-
-    /// <summary>The start-up read, until its lines have been handled.</summary>
-    Task<string[]?>? mReader;
-
-    Task mWriter = Task.CompletedTask;
 
     public PostScheduler(GameSdkManagerBase manager)
     {
         mManager = manager;
-        Debug.Log($"PostScheduler.Init: mUploaded19={mUploaded19} mScheduleCount={mScheduleCount} "
-            + $"mPostedCount={mPostedCount}");
-        mReader = Task.Run(mFile.Read);
+        // Lines kept from a run with the other encryption are sent as the collector's address asks for them now.
+        mQueue = new PersistentQueue(
+            Path.Combine(App.DataFolder, DataFileName),
+            Key.PrefScheduledCount,
+            Key.PrefPostedCount,
+            manager.CurrentForm,
+            nameof(PostScheduler));
+        Debug.Log($"PostScheduler.Init: mUploaded19={mUploaded19} mScheduleCount={mQueue.ScheduleCount} "
+            + $"mPostedCount={mQueue.PostedCount}");
     }
 
     /// <summary>The payloads that the collector has not acknowledged yet, oldest first.</summary>
-    internal IEnumerable<string> Pending => mPostQueue.Select(line => line.Payload).Concat(mWriteQueue);
+    internal IEnumerable<string> Pending => mQueue.Pending;
 
-    public void SchedulePostData(string payload)
-    {
-        mWriteQueue.Enqueue(payload);
-        if (mClosed)
-            Flush();
-    }
+    public void SchedulePostData(string payload) => mQueue.Enqueue(payload);
 
     /// <summary>One step a frame. It never waits for the disk or the network.</summary>
     public void DoSchedule()
     {
-        if (mReader is { IsCompleted: false })
-            return;
-
-        HandleReadLines();
-        if (mWriter.IsCompleted && mWriteQueue.Count > 0)
-            WriteLines(TakeLines(MaxWriteLinesOnce));
-        if (!mPosting && mPostQueue.Count > 0)
+        if (mQueue.Step() && !mPosting && mQueue.Lines.Count > 0)
             PostHead();
     }
 
@@ -84,97 +72,35 @@ public sealed class PostScheduler
     }
 
     /// <summary>Writes all that is queued. No frame follows, so later payloads are written as they come.</summary>
-    public void CloseFileStream()
-    {
-        mClosed = true;
-        Flush();
-    }
+    public void CloseFileStream() => mQueue.Close();
 
     /// <summary>Waits for the workers and brings the file up to date.</summary>
-    internal void Flush()
-    {
-        HandleReadLines();
-        mWriter.Wait();
-        mFile.Append(TakeLines(mWriteQueue.Count));
-    }
-
-    void HandleReadLines()
-    {
-        if (mReader is null)
-            return;
-
-        string[]? lines = mReader.Result;
-        mReader = null;
-        mScheduleCount = Math.Max(mScheduleCount, mPostedCount);
-        if (lines is not null)
-            KeepUnacknowledged(lines);
-    }
-
-    void KeepUnacknowledged(string[] lines)
-    {
-        int lastKept = mPostedCount;
-        foreach (string line in lines)
-            lastKept = HandleDataLine(line, lastKept);
-
-        string kept = string.Concat(mPostQueue);
-        mWriter = Task.Run(() => mFile.Replace(kept));
-    }
-
-    /// <summary>Keeps a whole line whose number follows the last one kept. Returns the new last number.</summary>
-    int HandleDataLine(string line, int lastKept)
-    {
-        int split = line.IndexOf(Separator);
-        if (split < 0 || !int.TryParse(line.AsSpan(0, split), CultureInfo.InvariantCulture, out int number))
-            return lastKept;
-
-        // After a crash the file can be ahead of the stored counter.
-        mScheduleCount = Math.Max(mScheduleCount, number);
-        if (number <= lastKept)
-            return lastKept;
-
-        string payload = line[(split + 1)..].Trim();
-        if (mManager.ReadPayload(payload) is null)
-        {
-            Debug.LogWarning("PostScheduler.HandleDataLine: broken line: " + line);
-            return lastKept;
-        }
-        mPostQueue.Enqueue(new Line(number, payload));
-        return number;
-    }
-
-    /// <summary>Numbers new payloads and lines them up for posting. Returns their text for the file.</summary>
-    string TakeLines(int limit)
-    {
-        var lines = new List<Line>();
-        while (lines.Count < limit && mWriteQueue.TryDequeue(out string? payload))
-            lines.Add(new Line(++mScheduleCount, payload));
-        lines.ForEach(mPostQueue.Enqueue);
-        Preferences.SetInt(Key.PrefScheduledCount, mScheduleCount);
-        return string.Concat(lines);
-    }
-
-    void WriteLines(string text) => mWriter = Task.Run(() => mFile.Append(text));
+    internal void Flush() => mQueue.Flush();
 
     void PostHead()
     {
         mPosting = true;
-        string payload = mPostQueue.Peek().Payload;
+        string payload = mQueue.Lines.First().Payload;
         Debug.Log("PostScheduler.Post: " + payload);
         mManager.PostData(payload, OnPosted);
     }
 
-    void OnPosted(string? acknowledged)
+    void OnPosted(PostResult result)
     {
         mPosting = false;
-        if (acknowledged is null)
-            return;
-
-        mPostedCount = mPostQueue.Dequeue().Number;
-        Preferences.SetInt(Key.PrefPostedCount, mPostedCount);
+        if (result == PostResult.Refused)
+            SetAside(mQueue.Lines.First());
+        if (result != PostResult.Failed)
+            mQueue.Acknowledge(1);
     }
 
-    readonly record struct Line(int Number, string Payload)
+    /// <summary>
+    /// Moves a record that the collector will never take out of the way of the others. It is written before the
+    /// queue moves past it, on this thread, so that a kill cannot lose it.
+    /// </summary>
+    void SetAside(QueuedLine line)
     {
-        public override string ToString() => FormattableString.Invariant($"{Number}{Separator}{Payload}\n");
+        Debug.LogWarning($"PostScheduler: the collector refused line {line.Number}; it is kept in {RefusedFileName}");
+        mRefusedFile.Append(line.ToString());
     }
 }

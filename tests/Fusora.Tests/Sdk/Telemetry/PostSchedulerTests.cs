@@ -1,3 +1,4 @@
+using System.Net;
 using Fusora.Lab.Driver;
 using Fusora.Sdk;
 using Fusora.Sdk.Telemetry;
@@ -97,6 +98,38 @@ public sealed class PostSchedulerTests
         Assert.Single(server.Requests);
         game.Wait(0.2);
         Assert.Equal([server.Requests[0].Body, server.Requests[0].Body], server.Requests.Select(sent => sent.Body));
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.BadRequest, true)]
+    [InlineData(HttpStatusCode.UnprocessableEntity, true)]
+    [InlineData(HttpStatusCode.Unauthorized, false)]
+    [InlineData(HttpStatusCode.TooManyRequests, false)]
+    public void A_record_that_the_collector_refuses_is_set_aside_and_the_queue_goes_on(
+        HttpStatusCode status, bool setAside)
+    {
+        using var game = server.Game();
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+        game.Step(10);
+        game.Run(() => GameSdkHelper.StatisticsFor103("refused"));
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+        (server.Status, server.Answer) = (status, "{}");
+        game.Step(3);
+        server.Status = HttpStatusCode.OK;
+        server.Answer = FakeServer.Success;
+        game.Run(() => GameSdkHelper.StatisticsFor103("next"));
+        game.Wait(10.1);
+        game.Restart();
+        FakeServer.Configure(game);
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+        game.Wait(1);
+
+        string refused = Path.Combine(game.Host.DataFolder, PostScheduler.RefusedFileName);
+        var sent = server.Requests.Select(request => request.Body).ToList();
+        Assert.Equal(setAside ? 1 : 2, sent.Count(body => body.Contains("\"op\":\"refused\"")));
+        Assert.Equal(1, sent.Count(body => body.Contains("\"op\":\"next\"")));
+        Assert.Equal(setAside, File.Exists(refused) && File.ReadAllText(refused).Contains("\"op\":\"refused\""));
+        Assert.Equal(setAside, game.Host.LogLines.Any(line => line.Message.Contains(PostScheduler.RefusedFileName)));
     }
 
     static string FileOf(TestGame game) => Path.Combine(game.Host.DataFolder, PostScheduler.DataFileName);

@@ -1,10 +1,9 @@
 using System.Text;
-using Fusora.Core.Files;
 
-namespace Fusora.Sdk.Telemetry;
+namespace Fusora.Core.Files;
 
-/// <summary>The upload queue's file. It never throws for the disk, and serves one thread at a time.</summary>
-sealed class QueueFile(string path)
+/// <summary>A file of queued lines. It never throws for the disk, and serves one thread at a time.</summary>
+sealed class QueueFile(string path, string logName)
 {
     const byte LineFeed = (byte)'\n';
 
@@ -39,7 +38,7 @@ sealed class QueueFile(string path)
             Try(WriteUnsaved);
     }
 
-    static void Try(Action access)
+    void Try(Action access)
     {
         try
         {
@@ -47,7 +46,7 @@ sealed class QueueFile(string path)
         }
         catch (Exception error) when (FileUtils.IsFileSystemError(error))
         {
-            Debug.LogWarning("PostScheduler: " + error.Message);
+            Debug.LogWarning($"{logName}: {error.Message}");
         }
     }
 
