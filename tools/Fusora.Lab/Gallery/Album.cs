@@ -4,7 +4,9 @@ using Fusora.Lab.Driver;
 namespace Fusora.Lab.Gallery;
 
 /// <summary>The pictures of one language. It also reports the text faults that a machine can see.</summary>
-sealed class Album(string folder, string language, float scale, ConcurrentBag<string> faults)
+/// <param name="shown">When given, gathers every text of every picture, for a reader that checks the words.</param>
+sealed class Album(string folder, string language, float scale, ConcurrentBag<string> faults,
+    ConcurrentBag<ShownText>? shown = null)
 {
     const float SmallestText = 28;
     const double PopInSeconds = 0.6;
@@ -25,10 +27,13 @@ sealed class Album(string folder, string language, float scale, ConcurrentBag<st
         game.SavePng(Path.Combine(folder, language, name + ".png"), scale);
         foreach (var label in game.Labels)
         {
+            shown?.Add(new ShownText(language, name, label.Object.Path, label.Text, IsTyped(label)));
             if (FaultOf(label) is { } fault)
                 faults.Add($"{language}: {label.Object.Path}: \"{label.Text}\" {fault}");
         }
     }
+
+    static bool IsTyped(Label label) => label.Object.GetInParents<TextField>() is { } field && field.Text == label.Text;
 
     static string? FaultOf(Label label) =>
         label.Overflows ? "does not fit"

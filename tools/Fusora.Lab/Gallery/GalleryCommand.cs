@@ -23,26 +23,34 @@ static class GalleryCommand
         return command;
     }
 
-    static int Run(string folder, IEnumerable<string> languages, string only, float scale)
-    {
-        var faults = new ConcurrentBag<string>();
-        var jobs =
-            from type in typeof(IShots).Assembly.GetTypes()
-            where type.IsClass && type.IsAssignableTo(typeof(IShots)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
-            from language in languages
-            select (Type: type, Language: language);
+    /// <summary>Every group of screens that the gallery snaps.</summary>
+    public static IEnumerable<Type> Groups(string only = "") =>
+        from type in typeof(IShots).Assembly.GetTypes()
+        where type.IsClass && type.IsAssignableTo(typeof(IShots)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+        select type;
 
+    /// <summary>Snaps every group in every language, side by side, into the albums that <paramref name="album"/> makes.</summary>
+    public static void Walk(IEnumerable<Type> groups, IEnumerable<string> languages, Func<string, Album> album,
+        ConcurrentBag<string> faults)
+    {
+        var jobs = from type in groups from language in languages select (Type: type, Language: language);
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
         {
             try
             {
-                ((IShots)Activator.CreateInstance(job.Type)!).Take(new Album(folder, job.Language, scale, faults));
+                ((IShots)Activator.CreateInstance(job.Type)!).Take(album(job.Language));
             }
             catch (Exception exception)
             {
                 faults.Add($"{job.Language}: {job.Type.Name} failed: {exception}");
             }
         });
+    }
+
+    static int Run(string folder, IEnumerable<string> languages, string only, float scale)
+    {
+        var faults = new ConcurrentBag<string>();
+        Walk(Groups(only), languages, language => new Album(folder, language, scale, faults), faults);
 
         string[] distinct = [.. faults.Distinct().Order()];
         foreach (string fault in distinct)

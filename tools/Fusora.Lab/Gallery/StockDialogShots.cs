@@ -1,3 +1,4 @@
+using Fusora.Screens.Language;
 using Fusora.UI.Dialogs;
 using Fusora.UI.Layers;
 using Fusora.UI.Loading;
@@ -14,7 +15,7 @@ sealed class StockDialogShots : IShots
         Snap("dialog-reward-token", () => ShowReward(RewardPanel.RewardType.Token, 12500));
         Snap("dialog-reward-cash", () => ShowReward(RewardPanel.RewardType.Cash, 0.5f));
         Snap("dialog-general", () => Dialog.Show<GeneralDialog>(StockDialogs.GeneralPath, null, animate: true)!
-            .SetContentText(@"Leave this screen?\nYour prize will wait for you."));
+            .SetContentText(ApplicationLanguage.Text_description_update_android));
         Snap("dialog-no-network", () => NetErrorPanel.Instance.ShowPanel());
         Snap("scene-overlay", () => LoadingManagerExtension.ExecuteLoading("Scene-Empty", null, null, ""));
 

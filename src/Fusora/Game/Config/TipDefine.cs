@@ -1,10 +1,12 @@
+using Fusora.Screens.Language;
+
 namespace Fusora.Game.Config;
 
-/// <summary>What the step tutorial says, by step.</summary>
+/// <summary>What the step tutorial says, by step, in the current language.</summary>
 public static class TipDefine
 {
-    public const string Tutorial_1 = "Welcome to Fusora. Collect and merge to get your favorite cars.";
-    public const string Tutorial_3 = "Wow! A new car unlocked! Let's do more!";
-    public const string Tutorial_5 = "Start enjoying this game now!";
-    public const string Tutorial_8 = "Well done! Here is a nice gift for you!";
+    public static string Tutorial_1 => ApplicationLanguage.GetText("tutorial_welcome");
+    public static string Tutorial_3 => ApplicationLanguage.GetText("tutorial_new_car");
+    public static string Tutorial_5 => ApplicationLanguage.GetText("tutorial_start");
+    public static string Tutorial_8 => ApplicationLanguage.GetText("tutorial_gift");
 }

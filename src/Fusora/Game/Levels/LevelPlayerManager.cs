@@ -1,5 +1,6 @@
 using Fusora.Core.Money;
 using Fusora.Core.Singletons;
+using Fusora.Core.Utilities;
 using Fusora.Game.Economy;
 using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
@@ -114,7 +115,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     void ShowReward(int level)
     {
         var reward = RewardLevelUpProperty = GameData.Instance.RewardLevelup.GetReward(level);
-        text_level.Text = $"Lv.{level}";
+        text_level.Text = ApplicationLanguage.GetText("level_up_level").Fill(level);
         reward_text_diamonds.Text = $"{reward.diamond_reward}";
         reward_text_coins.Text =
             ApplicationManager.Instance.AppendFromCashUnit(reward.coins_reward, reward.coins_unit_reward);

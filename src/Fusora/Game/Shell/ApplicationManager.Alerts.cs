@@ -28,9 +28,9 @@ public sealed partial class ApplicationManager
 
     public void AlertCompletedMission() => this.ShowMessage(Text_description_mission_not_complete);
 
-    public void AlertNoMoreTimer() => this.ShowMessage("The acceleration time cannot be greater than 2 hours");
+    public void AlertNoMoreTimer() => this.ShowMessage(GetText("alert_speed_up_limit"));
 
-    public void AlertDeveloping() => this.ShowMessage("Developing, coming soon!");
+    public void AlertDeveloping() => this.ShowMessage(GetText("alert_coming_soon"));
 
     /// <summary>Says nothing: announcing updates is left to the store.</summary>
     public void AlertUpdateGame()

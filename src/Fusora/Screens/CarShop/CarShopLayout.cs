@@ -2,6 +2,7 @@ using Fusora.Core.Pools;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Scenes;
+using Fusora.Screens.Hud;
 
 namespace Fusora.Screens.CarShop;
 
@@ -18,7 +19,7 @@ static class CarShopLayout
         var view = new UIShopManager { ShopItemSkin = Skins() };
         var rows = new PoolRegister(new PoolRegister.PoolData(PoolEnums.PoolId.ShopItem, Row, 0));
         return new SceneObject("CarSales", rows, view).With(
-            view.shop_transform = Kit.Dialog("CarShop", Kit.Title().Says("car_shop_title"), view.Close,
+            view.shop_transform = Kit.Dialog("CarShop", Kit.Title().Says(HudLayout.ShopCaption), view.Close,
                 view.item_transform = Kit.List(RowsInView * UIShopManager.RowPitch, RowGap)));
     }
 

@@ -9,6 +9,7 @@ using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Scenes.Widgets;
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 using static Fusora.Game.Config.CurrencyEnums;
 using static Fusora.Game.Events.ActionEnums;
@@ -107,15 +108,15 @@ public sealed class ShopItems : Component
         (int icon, string caption) = itemType switch
         {
             ShopItemType.Normal => (CoinIcon, Shell.AppendFromCashUnit(price, price_unit)),
-            ShopItemType.Free => (VideoIcon, "Free"),
-            ShopItemType.VideoUnLock => (VideoIcon, "Unlock"),
+            ShopItemType.Free => (VideoIcon, ApplicationLanguage.Text_label_free),
+            ShopItemType.VideoUnLock => (VideoIcon, "car_shop_unlock".Localize()),
             _ => (LockIcon, ""),
         };
         MathHelper.ShowArrayObj(currency_icons, icon);
         MathHelper.ShowArrayObj(car_icons, locked ? UnknownCar : KnownCar);
         item_level.Text = $"{level}";
         label_price_buy.Text = caption;
-        label_earning_items.Text = locked ? "unknown" : EarningText() + "/round";
+        label_earning_items.Text = locked ? "car_shop_unknown".Localize() : "car_shop_per_lap".Localize().Fill(EarningText());
         label_price_buy.Object.Active = earning_img.Object.Active = !locked;
         RefreshSkin();
     }

@@ -4,6 +4,7 @@ using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 using Fusora.Sdk.Purchases;
 using static Fusora.Sdk.Purchases.IapEnums;
@@ -32,8 +33,9 @@ public sealed class DiamondItemView(IAPData _IapData) : Component
 
     public void RefreshPrice()
     {
+        // The free pack's price is a word, and so it names its text in the table.
         if (_IapData.id == IapId.FreePack)
-            _TextPrices.Text = _IapData.PriceOffline;
+            _TextPrices.Text = ApplicationLanguage.GetText(_IapData.PriceOffline);
     }
 
     public void SetStateUnLock(bool state) => IsLocked = !state;

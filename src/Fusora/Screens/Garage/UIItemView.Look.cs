@@ -3,6 +3,7 @@ using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Shell;
 using Fusora.Scenes;
+using Fusora.Screens.Hud;
 using static Fusora.Screens.Language.ApplicationLanguage;
 
 namespace Fusora.Screens.Garage;
@@ -51,7 +52,7 @@ public sealed partial class UIItemView
 
     public void RefreshLanguage()
     {
-        label_shop.Text = Text_label_shop;
+        label_shop.Text = GetText(HudLayout.GarageCaption);
         label_upgrade.Text = Text_label_upgrade;
         label_buy.Text = Text_label_buy;
         label_speed.Text = Text_label_speed;

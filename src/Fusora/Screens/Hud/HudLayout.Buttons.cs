@@ -9,6 +9,9 @@ namespace Fusora.Screens.Hud;
 
 static partial class HudLayout
 {
+    /// <summary>The captions of the two shop buttons, which also title the dialogs they open.</summary>
+    public const string GarageCaption = "hud_garage", ShopCaption = "hud_shop";
+
     const float DockButtons = 1884;
 
     static StackLayout Features(UIGameManager hud)
@@ -24,7 +27,7 @@ static partial class HudLayout
                 "TimeJump", Theme.Purple, "time_jump", "hud_time_jump", hud.InteractBoostShop,
                 GameConfig.UnlockBoosterLevel),
             hud.UpgradesButton = new("Upgrades", Theme.Blue, "upgrades", "hud_upgrades", hud.OpenUpgradeShop),
-            hud.GarageButton = new("Garage", Theme.Purple, "garage", "hud_garage", hud.OpenKittyShop));
+            hud.GarageButton = new("Garage", Theme.Purple, "garage", GarageCaption, hud.OpenKittyShop));
 
         var wheel = hud.WheelButton.Icon.Object;
         hud.animation_control_icon_lucky_wheel =
@@ -38,7 +41,7 @@ static partial class HudLayout
             "SpeedUp", Theme.Purple, "speed_up", "hud_speed_up", hud.OpenSpeedUp, GameConfig.UnlockSpeedUp);
         hud.MoreCashButton = new("MoreCash", Theme.Blue, "more_cash", "hud_more_cash", hud.InteractMoreCash);
         hud.AutoMergeButton = new("AutoMerge", Theme.Purple, "auto_merge", "hud_auto_merge", hud.OpenAutoMerge);
-        hud.ShopButton = new("Shop", Theme.Blue, "shop", "hud_shop", hud.OpenShop, GameConfig.UnlockShopLevel);
+        hud.ShopButton = new("Shop", Theme.Blue, "shop", ShopCaption, hud.OpenShop, GameConfig.UnlockShopLevel);
         hud.FxSpeedUp = Fountain("art/fx/spark", rate: 8, width: (20, 36), area: new(120));
         hud.buyButtons = [BuyButton(hud), FreeCoinsButton(hud).Hidden()];
 

@@ -15,6 +15,6 @@ public sealed record IAPData
 
     public string DescriptionSalePercent { get; init; } = "";
 
-    /// <summary>The price shown when there is no store to ask.</summary>
+    /// <summary>The price shown when there is no store to ask; for the free pack, the key of its word.</summary>
     public string PriceOffline { get; init; } = "";
 }

@@ -1,3 +1,4 @@
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 
 namespace Fusora.UI.Dialogs;
@@ -9,7 +10,7 @@ public sealed class ErrorPanel : Dialog
 {
     public enum DialogTextType { DefaultNetworkError }
 
-    const string NetworkErrorText = "Network error, Please check your internet.";
+    const string NetworkErrorText = "dialog_network_error";
 
     Action? OnClickCancelAction;
     Action? OnClickRetryAction;
@@ -23,7 +24,7 @@ public sealed class ErrorPanel : Dialog
     public void SetDialogText(DialogTextType type)
     {
         if (type == DialogTextType.DefaultNetworkError)
-            SetDialogText(NetworkErrorText);
+            SetDialogText(ApplicationLanguage.GetText(NetworkErrorText));
     }
 
     public void SetOnClickCancelListener(Action? action)

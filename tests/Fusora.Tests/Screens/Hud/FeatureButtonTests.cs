@@ -4,6 +4,7 @@ using Fusora.Game.Events;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Screens.Hud;
+using Fusora.Screens.Language;
 using Fusora.Sdk;
 
 namespace Fusora.Tests.Screens.Hud;
@@ -11,6 +12,23 @@ namespace Fusora.Tests.Screens.Hud;
 public sealed class FeatureButtonTests
 {
     const string TapSound = "TapOnButton";
+
+    public static TheoryData<string> Languages => [.. LanguageEnums.LanguageKey];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_garage_and_the_shop_are_titled_after_their_buttons(string language)
+    {
+        using var game = TestGame.Start(save => save.Language(language).Set(PlayerData.KeyLevel, 6).TutorialStep(100));
+        string garage = game.Text("Hud/Garage/Caption"), shop = game.Text("Hud/Shop/Caption");
+        Assert.NotEqual(garage, shop);
+
+        game.Click("Hud/Garage");
+        Assert.Equal(garage, game.Text("CarView/Title"));
+        game.Click("CarView/Close");
+        game.Click("Hud/Shop");
+        Assert.Equal(shop, game.Text("CarShop/Title"));
+    }
 
     /// <param name="click">The number that the statistics give the button, if they count it.</param>
     /// <param name="taps">Whether the button sounds: the investments keep quiet.</param>

@@ -17,17 +17,17 @@ public sealed class StepTutorialTests
     public void A_new_player_is_led_through_all_twelve_steps()
     {
         using var game = TestGame.Start();
-        Assert.Equal(TipDefine.Tutorial_1, game.Text(Tip));
+        Assert.Equal(game.Run(() => TipDefine.Tutorial_1), game.Text(Tip));
         game.Click(Tip);
         AssertHoleIsOn(game, step: 2, game.Slot(0, 0), game.Slot(1, 0));
 
         // The press that closes the highlight already picks the car up.
         game.Drag(game.Slot(0, 0), game.Slot(1, 0));
-        CloseTip(game, TipDefine.Tutorial_3);
+        CloseTip(game, game.Run(() => TipDefine.Tutorial_3));
         game.Click("Unlock/Close");
         ClickHighlight(game, step: 4, "Dock/Buy");
         Assert.Equal([1, 2], game.Cars);
-        CloseTip(game, TipDefine.Tutorial_5);
+        CloseTip(game, game.Run(() => TipDefine.Tutorial_5));
 
         PlayUntilNextStep(game, level: 2);
         ClickHighlight(game, step: 6, "Dock/Shop");
@@ -36,7 +36,7 @@ public sealed class StepTutorialTests
         Assert.Equal(bought + 1, game.Run(() => PlayerData.GetNumberBuyItemProfitCoefficient(1)));
 
         PlayUntilNextStep(game, level: 3);
-        CloseTip(game, TipDefine.Tutorial_8);
+        CloseTip(game, game.Run(() => TipDefine.Tutorial_8));
         ClickHighlight(game, step: 9, "Features/Missions");
         int diamonds = game.Run(() => PlayerData.Diamonds);
         ClickHighlight(game, step: 10, "Rows/Claim");
@@ -153,7 +153,7 @@ public sealed class StepTutorialTests
         using var game = TestGame.Start(save => save.TutorialStep(TutorialSteps.Buy));
         game.Run(() => MoreCashManager.Instance.EnableHud());
         game.Click("Close");
-        CloseTip(game, TipDefine.Tutorial_5);
+        CloseTip(game, game.Run(() => TipDefine.Tutorial_5));
     }
 
     [Fact]

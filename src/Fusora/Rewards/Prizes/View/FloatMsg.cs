@@ -2,6 +2,7 @@ using Fusora.Core.Utilities;
 using Fusora.Game.Earnings;
 using Fusora.Game.Shell;
 using Fusora.Rewards.Prizes.Model;
+using Fusora.Screens.Language;
 
 namespace Fusora.Rewards.Prizes.View;
 
@@ -11,7 +12,7 @@ public sealed class FloatMsg : Component
     public const string AppearClip = "Appear";
     public const string DisappearClip = "DisAppear";
 
-    const string Redeemed = " successfully redeemed ";
+    const string RedeemedLine = "prize_ticker_line";
     const int CoinSeconds = 1800;
     const int LinesPerName = 2;
     const int ChipPercent = 20;
@@ -43,7 +44,8 @@ public sealed class FloatMsg : Component
         {
             EarningManager.Instance.GetOfflineReward(CoinSeconds, out double value, out int unit);
             (coinValue, coinUnit, needReset) = (value, unit, false);
-            coinStr = Colored(ProductId.Coins, "Coins " + ApplicationManager.Instance.AppendFromUnit(value, unit, 0));
+            coinStr = Colored(ProductId.Coins, ApplicationLanguage.GetText("prize_coins_amount")
+                .Fill(ApplicationManager.Instance.AppendFromUnit(value, unit, 0)));
         }
         return coinStr;
     }
@@ -54,12 +56,12 @@ public sealed class FloatMsg : Component
         if (productID == ProductId.Cash && Model.windfallList[windfallIndex].PaysTokens)
             productID = ProductId.Token;
 
-        return Literal(Model.GetUserName()) + Redeemed + productID switch
+        return Line(Literal(Model.GetUserName()), productID switch
         {
             ProductId.Coins => GetCoins(),
             ProductId.Cash => Colored(productID, " " + Model.windfallList[windfallIndex].Dollars),
             _ => Describe(productID, () => GetRewardPuzzleCount(productID)),
-        };
+        });
     }
 
     public static string GetRewardPuzzleCount(int productID) => PuzzleCount(Model.GetProductRewardAmount(productID));
@@ -80,7 +82,7 @@ public sealed class FloatMsg : Component
         foreach (string name in Model.nameList)
         {
             for (int i = 0; i < LinesPerName; i++)
-                contentList.Add(name + Redeemed + GetRandomContent());
+                contentList.Add(Line(name, GetRandomContent()));
         }
         RandomShuffle(contentList, 0, -1);
         KeepRunning();
@@ -118,6 +120,8 @@ public sealed class FloatMsg : Component
     public void PlayAppear(Label text) => text.Object.Require<Animator>().Play(AppearClip);
 
     public void PlayDisAppear(Label text) => text.Object.Require<Animator>().Play(DisappearClip);
+
+    static string Line(string winner, string prize) => ApplicationLanguage.GetText(RedeemedLine).Fill(winner, prize);
 
     static string PuzzleCount(int tenths) => " *" + CRangeData.PiecesText(tenths);
 

@@ -44,7 +44,8 @@ static partial class PrizeLayout
 
     static ChunkyButton SpinButton(ProductRewardPanel panel) => CentreButton(Theme.Green, panel.OnClickSpin,
         Kit.Group("Cost",
-            panel.freeSpinPart = (panel.freeSpinCount = Kit.Amount().Tinted(Theme.Lemon)).Named("Free").Object,
+            panel.freeSpinPart =
+                (panel.freeSpinCount = Kit.Amount().Tinted(Theme.Lemon).Within(240)).Named("Free").Object,
             panel.adSpinPart = Kit.Price("video", panel.adSpinCount = Kit.Amount()).Named("Video").Object)
             .Sized(260, 70)).Named("Spin");
 

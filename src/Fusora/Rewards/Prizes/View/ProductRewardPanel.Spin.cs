@@ -3,6 +3,7 @@ using Fusora.Features.Missions;
 using Fusora.Game.Config;
 using Fusora.Game.Shell;
 using Fusora.Rewards.Prizes.Model;
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 using Fusora.Sdk.Ads;
 using Fusora.UI.Dialogs;
@@ -30,7 +31,7 @@ public sealed partial class ProductRewardPanel
     {
         int freeSpins = Model.GetFreeSpinCount();
         freeSpinPart.Active = freeSpins > 0;
-        freeSpinCount.Text = freeSpins == 1 ? "Free" : $"x{freeSpins}";
+        freeSpinCount.Text = freeSpins == 1 ? ApplicationLanguage.Text_label_free : $"x{freeSpins}";
         adSpinPart.Active = freeSpins <= 0 && Model.IsWatchADSpin();
         adSpinCount.Text = $"x{Model.GetWatchADSpinCount()}";
         spinBtn.Active = freeSpinPart.Active || adSpinPart.Active;

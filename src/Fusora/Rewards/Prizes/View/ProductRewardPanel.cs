@@ -1,6 +1,8 @@
+using Fusora.Core.Utilities;
 using Fusora.Game.Events;
 using Fusora.Rewards.Prizes.Model;
 using Fusora.Scenes.Widgets;
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 using Fusora.Sdk.Clock;
 
@@ -109,7 +111,7 @@ public sealed partial class ProductRewardPanel : Component
     {
         for (string day = TimeHelper.GetDateNow(); day == TimeHelper.GetDateNow();)
         {
-            text.Text = "next in: " + GetLeftTimeStr(GetRefreshDayLeftTime());
+            text.Text = ApplicationLanguage.GetText("prize_next_in").Fill(GetLeftTimeStr(GetRefreshDayLeftTime()));
             yield return OneSecond;
         }
         ProductUICtrl.Instance.ShowPanel();

@@ -1,4 +1,5 @@
 using Fusora.Rewards.Prizes.Model;
+using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
 
 namespace Fusora.Rewards.Prizes.View;
@@ -46,7 +47,7 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
         foreach (var (i, slot) in slots.Index())
         {
             int productID = Model.spinWeightList[i].productID;
-            slot.Name.Text = productID == ProductId.Luck ? "Lucky Puzzle" : Model.Product(productID).Name;
+            slot.Name.Text = productID == ProductId.Luck ? ApplicationLanguage.GetText("prize_lucky_puzzle") : Model.Product(productID).Name;
             slot.Picture.Sprite = parentPanel.SpriteOf(productID);
         }
         RefreshSelReward();
