@@ -32,7 +32,10 @@ public sealed partial class TestGame
     {
         if (setup.Settings != null)
             File.WriteAllText(Path.Combine(Host.DataFolder, SettingsFile.Name), setup.Settings);
-        if (setup.Options.Services == LaunchOptions.LocalServices)
-            StartServices();
+        if (setup.Options.Services != LaunchOptions.LocalServices)
+            return;
+        StartServices();
+        if (setup.ServicesDown)
+            StopServices();
     }
 }

@@ -82,6 +82,9 @@ public abstract class WindfallManagerBase : Component
     {
     }
 
+    /// <summary>Agrees a new key with the service, and tells whether that worked.</summary>
+    protected abstract void AgreeKey(Action<bool> done);
+
     void GetDeviceInfo()
     {
         mDeviceInfo = DeviceRecord.Read(mAndroidLibraryRoot);
@@ -99,23 +102,43 @@ public abstract class WindfallManagerBase : Component
 
     IEnumerator DoSendRequest(WindfallRequest request, Action<WindfallRequest>? callback)
     {
-        if (IsServerSafe)
-        {
-            PrepareRequest(request);
-            using var http = new HttpRequest(request.url, request.method)
-            {
-                Body = request.post ? request.payloadBytes ?? [] : null,
-                Headers = { ["Content-Type"] = "application/json", ["Authorization"] = request.signature },
-                Timeout = TimeoutSeconds,
-            };
-            yield return http.Send();
-            request.OnResponse(http, mDesKey);
-        }
-        else
+        if (!IsServerSafe)
         {
             Debug.LogWarning($"WindfallRequest: {request.requestUri} needs an https or loopback \"windfallServer\"");
             yield return null;
+            callback?.Invoke(request);
+            yield break;
+        }
+
+        var key = mDesKey;
+        yield return Send(request);
+        // A service that has restarted, or let the key expire, has forgotten it. That costs one new agreement and a
+        // second try, and a second refusal is the caller's failure. A key agreed meanwhile needs only the second try.
+        if (request.useDes && request.keyRefused)
+        {
+            bool? agreed = key == mDesKey ? null : true;
+            if (agreed == null)
+                AgreeKey(done => agreed = done);
+            while (agreed == null)
+                yield return null;
+            if (agreed.Value)
+                yield return Send(request);
         }
         callback?.Invoke(request);
+    }
+
+    IEnumerator Send(WindfallRequest request)
+    {
+        // The reply comes under the key that the request went with, even if a new one is agreed in the meantime.
+        var key = mDesKey;
+        PrepareRequest(request);
+        using var http = new HttpRequest(request.url, request.method)
+        {
+            Body = request.post ? request.payloadBytes ?? [] : null,
+            Headers = { ["Content-Type"] = "application/json", ["Authorization"] = request.signature },
+            Timeout = TimeoutSeconds,
+        };
+        yield return http.Send();
+        request.OnResponse(http, key);
     }
 }

@@ -11,6 +11,7 @@ public sealed class WindfallRequest(
     string requestUri, bool post = false, string? payload = null, string? conditions = null, bool useDes = true)
 {
     const int StatusOk = 200;
+    const int StatusUnauthorized = 401;
 
     public string requestUri { get; } = requestUri;
 
@@ -36,6 +37,12 @@ public sealed class WindfallRequest(
 
     public bool responseFailed => responseCode is WindfallResponse.Failed or WindfallResponse.Last;
 
+    /// <summary>
+    /// The service had no valid key for the call: it refused it for want of an agreed key, or said that the key is no
+    /// longer valid. Either way it did nothing, and the call may go again under a new key.
+    /// </summary>
+    public bool keyRefused { get; private set; }
+
     public void Prepare(string apiKey, string apiSecret, string device, string server, string uid, byte[]? desKey)
     {
         string query = $"api_key={apiKey}&timestamp={TimeUtils.GetTimestamp().ToText()}&device={device}&uid={uid}";
@@ -52,6 +59,9 @@ public sealed class WindfallRequest(
     // Replies hold keys and balances, so the log gets only their path, status and code.
     public void OnResponse(HttpRequest http, byte[]? desKey)
     {
+        // A request may be sent again, and then nothing of the earlier reply counts.
+        (responseCode, responseTimestamp, responseData) = (WindfallResponse.Last, 0, new JsonObject());
+        keyRefused = http.StatusCode == StatusUnauthorized;
         if (http.Error is { } error)
         {
             Debug.LogWarning($"WindfallRequest.OnResponse: error, {error} ({requestUri})");
@@ -60,6 +70,7 @@ public sealed class WindfallRequest(
 
         if (http.StatusCode == StatusOk)
             ReadEnvelope(useDes ? Cipher.DecryptDES(http.Data, desKey) : http.Data);
+        keyRefused = responseCode == WindfallResponse.ScretKeyInvalid;
         Debug.Log($"WindfallRequest.OnResponse: {requestUri} status={http.StatusCode} code={responseCode.ToText()}");
     }
 
