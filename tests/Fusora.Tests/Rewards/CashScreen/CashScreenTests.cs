@@ -70,20 +70,26 @@ public sealed class CashScreenTests
     public void After_a_first_minute_without_the_service_a_tap_signs_in_and_opens_the_screen()
     {
         const string NoConnection = "No connection. Please try again.";
-        using var game = TestGame.Start(_ => { }, TestGame.CashRewards with { ServicesDown = true });
+        var network = new FlakyNetwork();
+        var setup = TestGame.CashRewards with { Http = network, ServicesDown = true };
+        using var game = TestGame.Start(_ => { }, setup);
         game.FrameSeconds = 0.25;
         game.Wait(60);
         game.FrameSeconds = 1 / 60.0;
+        Assert.Equal(10, network.Count("POST secret"));
 
+        // Still down: the tap tries once, and says so.
         game.Click("CashRewards");
         game.WaitUntil(() => game.IsShowing("Toast"), seconds: 2);
         Assert.Equal((NoConnection, false, true), (game.Text("Toast"), game.IsShowing("Windfall"), IsBoardFree(game)));
+        game.Wait(10);
+        Assert.Equal(11, network.Count("POST secret"));
 
         game.StartServices();
-        game.Wait(5);
         game.Click("CashRewards");
         Assert.True(game.IsShowing("LoadingDialog"));
         game.WaitUntil(() => game.IsShowing("Windfall") && !game.IsShowing("LoadingDialog"), seconds: 5);
+        Assert.Equal(12, network.Count("POST secret"));
         game.Scratch();
         game.CollectPrize();
         Assert.NotEqual("$ 0", game.Text("cash_info"));
