@@ -116,12 +116,16 @@ public abstract class WindfallManagerBase : Component
         // second try, and a second refusal is the caller's failure. A key agreed meanwhile needs only the second try.
         if (request.useDes && request.keyRefused)
         {
-            bool? agreed = key == mDesKey ? null : true;
-            if (agreed == null)
-                AgreeKey(done => agreed = done);
-            while (agreed == null)
-                yield return null;
-            if (agreed.Value)
+            bool agreed = key != mDesKey;
+            if (!agreed)
+            {
+                bool? result = null;
+                AgreeKey(done => result = done);
+                while (result == null)
+                    yield return null;
+                agreed = result.Value;
+            }
+            if (agreed)
                 yield return Send(request);
         }
         callback?.Invoke(request);
