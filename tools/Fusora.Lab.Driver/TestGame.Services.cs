@@ -53,7 +53,10 @@ public sealed partial class TestGame
         SetClockError(setup.ClockError);
         if (setup.Settings != null)
             File.WriteAllText(Path.Combine(Host.DataFolder, SettingsFile.Name), setup.Settings);
-        if (setup.Options.Services == LaunchOptions.LocalServices)
-            StartServices();
+        if (setup.Options.Services != LaunchOptions.LocalServices)
+            return;
+        StartServices();
+        if (setup.ServicesDown)
+            StopServices();
     }
 }

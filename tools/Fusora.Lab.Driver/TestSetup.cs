@@ -29,6 +29,9 @@ public sealed record TestSetup
     /// <summary>What the local cash-reward service pays. Unset, the standard plan.</summary>
     public PrizePlan? Plan { get; init; }
 
+    /// <summary>The back end's port is known from the start, but nothing answers there until it is started.</summary>
+    public bool ServicesDown { get; init; }
+
     /// <summary>The local configuration server's JSON values by name.</summary>
     public Dictionary<string, string> Configurations { get; init; } = [];
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Fusora.Core.Crypto;
 
 namespace Fusora.Tests.Rewards;
@@ -10,7 +11,7 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
     const string Api = "/api/v3/";
 
     readonly ConcurrentDictionary<string, Fault> faults = [];
-    readonly ConcurrentDictionary<string, string> forged = [];
+    readonly ConcurrentDictionary<string, (string Reply, bool Once)> forged = [];
     readonly ConcurrentQueue<string> calls = [];
 
     public enum Fault
@@ -25,6 +26,12 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
 
         /// <summary>The answer comes when <see cref="Gate"/> opens.</summary>
         Slow,
+
+        /// <summary>Refused as by a service that has no key for the uid, such as one that has restarted.</summary>
+        KeyRefused,
+
+        /// <summary>The same, only for the next try.</summary>
+        KeyRefusedOnce,
     }
 
     public static byte[] ForgedKey => "forgery!"u8.ToArray();
@@ -34,7 +41,10 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
     public void Set(string call, Fault fault) => faults[call] = fault;
 
     /// <summary>Answers a call in the service's place, for a client that has <see cref="ForgedKey"/>.</summary>
-    public void Forge(string call, string reply) => forged[call] = reply;
+    public void Forge(string call, string reply) => forged[call] = (reply, false);
+
+    /// <summary>The same, only for the next try.</summary>
+    public void ForgeOnce(string call, string reply) => forged[call] = (reply, true);
 
     /// <summary>How often the game has tried a call.</summary>
     public int Count(string call) => calls.Count(made => made == call);
@@ -43,12 +53,28 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
     {
         string call = $"{request.Method} {request.RequestUri!.AbsolutePath.Replace(Api, "")}";
         calls.Enqueue(call);
-        if (forged.TryGetValue(call, out string? reply))
-            return new HttpResponseMessage { Content = new ByteArrayContent(Cipher.EncryptDES(reply, ForgedKey)) };
+        if (forged.TryGetValue(call, out var forgery))
+        {
+            if (forgery.Once)
+                forged.TryRemove(call, out _);
+            return new HttpResponseMessage
+            {
+                Content = new ByteArrayContent(Cipher.EncryptDES(forgery.Reply, ForgedKey)),
+            };
+        }
 
         var fault = faults.GetValueOrDefault(call);
+        if (fault == Fault.KeyRefusedOnce)
+            faults[call] = Fault.None;
         if (fault == Fault.Down)
             throw new HttpRequestException("Connection refused");
+        if (fault is Fault.KeyRefused or Fault.KeyRefusedOnce)
+        {
+            return new HttpResponseMessage(HttpStatusCode.Unauthorized)
+            {
+                Content = new StringContent("""{"error":"no key was agreed for this uid"}"""),
+            };
+        }
 
         var answer = await base.SendAsync(request, token).ConfigureAwait(false);
         if (fault == Fault.Slow)

@@ -1,5 +1,6 @@
 using Fusora.Core.Singletons;
 using Fusora.Game.Board;
+using Fusora.Rewards.Client;
 
 namespace Fusora.Rewards.CashScreen;
 
@@ -20,6 +21,28 @@ public sealed class WindfallUI(WindfallMain WindfallMainRef) : Singleton<Windfal
         OnHideAction = onHideAction;
         WindfallMainRef.entrance = entrance;
         WindfallMainRef.PushLayer(WindfallMain.LayerName, animate: false);
+    }
+
+    /// <summary>
+    /// Signs the cash-reward client in again behind the loading dialog, with the board locked, and then runs
+    /// <paramref name="onValid"/> or <paramref name="onFailed"/>.
+    /// </summary>
+    public void SignIn(Action onValid, Action onFailed)
+    {
+        GameManager.Instance.DisableTouch();
+        WindfallMainRef.ShowLoadingDialog();
+        WindfallManager.Instance.SignInAgain(
+            () =>
+            {
+                WindfallMainRef.HideLoadingDialog();
+                onValid();
+            },
+            () =>
+            {
+                WindfallMainRef.HideLoadingDialog();
+                GameManager.Instance.EnableTouch();
+                onFailed();
+            });
     }
 
     public void ShowCashUI(Action? onHideAction) => Show(onHideAction, WindfallEntrance.Cash);

@@ -11,6 +11,7 @@ namespace Fusora.Rewards.Client;
 public sealed partial class WindfallManager
 {
     KeyPair[]? mKeyPairs;
+    Action<bool>? mKeyWaiters;
 
     static bool IsRegistered
     {
@@ -18,21 +19,35 @@ public sealed partial class WindfallManager
         set => Preferences.SetInt(Key.PrefWindfallRegistered, value ? 1 : 0);
     }
 
-    void SyncScret(Action next)
+    void SyncScret(Action next) => AgreeKey(agreed =>
     {
+        if (agreed)
+            next();
+        else
+            OnFailed(() => SyncScret(next));
+    });
+
+    /// <summary>Calls that ask for a key while one is being agreed all wait for that one.</summary>
+    protected override void AgreeKey(Action<bool> done)
+    {
+        if (mKeyWaiters != null)
+        {
+            mKeyWaiters += done;
+            return;
+        }
+        mKeyWaiters = done;
+
         var pair = GetKeyPair();
         mSecretUid = mDeviceInfo.Text("did") + Preferences.GetString(Key.PrefWindfallPrivateHash);
         SendRequest(Api + "secret", post: true, StringUtils.ToJson("public_key", pair.publicKey), request =>
         {
-            if (!request.responseFailed && UnwrapKey(request, pair) is { Length: Cipher.DesKeyLen } key)
-            {
+            var key = request.responseFailed ? [] : UnwrapKey(request, pair);
+            bool agreed = key.Length == Cipher.DesKeyLen;
+            if (agreed)
                 SetDesKey(key);
-                next();
-            }
-            else
-            {
-                OnFailed(() => SyncScret(next));
-            }
+            var waiters = mKeyWaiters;
+            mKeyWaiters = null;
+            waiters(agreed);
         }, useDes: false);
     }
 

@@ -29,6 +29,9 @@ public sealed partial class WindfallManager : WindfallManagerBase
 
     public bool sdkValid { get; private set; }
 
+    /// <summary>The start-up chain has stopped: its automatic retries are spent, or the player gave up waiting.</summary>
+    public bool initFailed => mInitFailed;
+
     /// <summary>
     /// Takes a failed step's retry and cancel actions, to let the player choose. Without it the step is retried
     /// automatically.
@@ -89,6 +92,37 @@ public sealed partial class WindfallManager : WindfallManagerBase
 
     /// <summary>The player has given up on the start-up chain; the next valid listener starts it afresh.</summary>
     public void AbandonStartUp() => mInitFailed = true;
+
+    /// <summary>
+    /// Starts the stopped chain afresh for a player who is waiting for it. Its first failure stops it again and is
+    /// reported at once, without the automatic retries, whose count stays as it was.
+    /// </summary>
+    public void SignInAgain(Action onValid, Action onFailed)
+    {
+        Action? valid = null;
+        Action<Action?, Action?>? failed = null;
+        void Finish()
+        {
+            RemoveSdkValidListener(valid!);
+            if (onFailedListener == failed)
+                onFailedListener = null;
+        }
+
+        valid = () =>
+        {
+            Finish();
+            onValid();
+        };
+        failed = (_, cancel) =>
+        {
+            Finish();
+            cancel?.Invoke();
+            AbandonStartUp();
+            onFailed();
+        };
+        onFailedListener = failed;
+        AddSdkValidListener(valid);
+    }
 
     protected override void OnInited()
     {

@@ -89,6 +89,9 @@ public abstract class WindfallManagerBase : Component
     {
     }
 
+    /// <summary>Agrees a new key with the service, and tells whether that worked.</summary>
+    protected abstract void AgreeKey(Action<bool> done);
+
     void GetDeviceInfo()
     {
         mDeviceInfo = DeviceRecord.Read(mAndroidLibraryRoot);
@@ -106,23 +109,42 @@ public abstract class WindfallManagerBase : Component
 
     IEnumerator DoSendRequest(WindfallRequest request, Action<WindfallRequest>? callback)
     {
-        if (IsServerSafe)
-        {
-            yield return Send(request);
-            // A failure that shows the stamp far off was refused for it, so it goes once more on the service's time.
-            if (mServiceClock.Correct(request.timestamp, request.responseTimestamp) && request.responseFailed)
-                yield return Send(request);
-        }
-        else
+        if (!IsServerSafe)
         {
             Debug.LogWarning($"WindfallRequest: {request.requestUri} needs an https or loopback \"windfallServer\"");
             yield return null;
+            callback?.Invoke(request);
+            yield break;
+        }
+
+        var key = mDesKey;
+        yield return Send(request);
+        // A failure that shows the stamp far off was refused for it, so it goes once more on the service's time.
+        if (mServiceClock.Correct(request.timestamp, request.responseTimestamp) && request.responseFailed)
+            yield return Send(request);
+        // A service that has restarted, or let the key expire, has forgotten it. That costs one new agreement and a
+        // second try, and a second refusal is the caller's failure. A key agreed meanwhile needs only the second try.
+        if (request.useDes && request.keyRefused)
+        {
+            bool agreed = key != mDesKey;
+            if (!agreed)
+            {
+                bool? result = null;
+                AgreeKey(done => result = done);
+                while (result == null)
+                    yield return null;
+                agreed = result.Value;
+            }
+            if (agreed)
+                yield return Send(request);
         }
         callback?.Invoke(request);
     }
 
     IEnumerator Send(WindfallRequest request)
     {
+        // The reply comes under the key that the request went with, even if a new one is agreed in the meantime.
+        var key = mDesKey;
         PrepareRequest(request);
         using var http = new HttpRequest(request.url, request.method)
         {
@@ -131,6 +153,6 @@ public abstract class WindfallManagerBase : Component
             Timeout = TimeoutSeconds,
         };
         yield return http.Send();
-        request.OnResponse(http, mDesKey);
+        request.OnResponse(http, key);
     }
 }

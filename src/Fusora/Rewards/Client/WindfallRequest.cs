@@ -11,6 +11,7 @@ public sealed class WindfallRequest(
     string requestUri, bool post = false, string? payload = null, string? conditions = null, bool useDes = true)
 {
     const int StatusOk = 200;
+    const int StatusUnauthorized = 401;
 
     public string requestUri { get; } = requestUri;
 
@@ -39,12 +40,18 @@ public sealed class WindfallRequest(
 
     public bool responseFailed => responseCode is WindfallResponse.Failed or WindfallResponse.Last;
 
+    /// <summary>
+    /// The service had no valid key for the call: it refused it for want of an agreed key, or said that the key is no
+    /// longer valid. Either way it did nothing, and the call may go again under a new key.
+    /// </summary>
+    public bool keyRefused { get; private set; }
+
     /// <summary>Signs the request anew, as one that has not been answered.</summary>
     public void Prepare(
         string apiKey, string apiSecret, string device, string server, string uid, byte[]? desKey, long timestamp)
     {
         this.timestamp = timestamp;
-        (responseCode, responseTimestamp, responseData) = (WindfallResponse.Last, 0, new JsonObject());
+        (responseCode, responseTimestamp, responseData, keyRefused) = (WindfallResponse.Last, 0, new JsonObject(), false);
         payloadBytes = null;
 
         string query = $"api_key={apiKey}&timestamp={timestamp.ToText()}&device={device}&uid={uid}";
@@ -61,6 +68,7 @@ public sealed class WindfallRequest(
     // Replies hold keys and balances, so the log gets only their path, status and code.
     public void OnResponse(HttpRequest http, byte[]? desKey)
     {
+        keyRefused = http.StatusCode == StatusUnauthorized;
         if (http.Error is { } error)
         {
             Debug.LogWarning($"WindfallRequest.OnResponse: error, {error} ({requestUri})");
@@ -69,6 +77,7 @@ public sealed class WindfallRequest(
 
         if (http.StatusCode == StatusOk)
             ReadEnvelope(useDes ? Cipher.DecryptDES(http.Data, desKey) : http.Data);
+        keyRefused |= responseCode == WindfallResponse.ScretKeyInvalid;
         Debug.Log($"WindfallRequest.OnResponse: {requestUri} status={http.StatusCode} code={responseCode.ToText()}");
     }
 

@@ -19,6 +19,9 @@ public static class WindfallHelper
 
     public static bool IsWindfallValid() => Client.sdkValid;
 
+    /// <summary>The client has stopped trying to start, and waits to be asked again.</summary>
+    public static bool HasWindfallStopped() => Client.initFailed;
+
     public static string GetWindfallCurrency() => Client.currency;
 
     public static string GetWindfallCash() => Client.cash;

@@ -233,15 +233,26 @@ public sealed partial class UIGameManager
         ReportClick(5, "礼品卡按钮");
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_CLICK);
         this.PlayAudioSound(AudioEnums.SoundId.TapOnButton);
-        if (!WindfallHelper.IsWindfallValid() || !GameManager.Instance.NetworkEnable())
+        bool hasNetwork = GameManager.Instance.NetworkEnable();
+        // A client that gave up on a bad start has nothing left to wait for, so the tap signs it in anew.
+        if (WindfallHelper.HasWindfallStopped() && hasNetwork && GameSdkHelper.IsCostUser())
+        {
+            WindfallUI.Instance?.SignIn(EnterWindfall, Shell.AlertNetworkError);
+            return;
+        }
+
+        if (!WindfallHelper.IsWindfallValid() || !hasNetwork)
         {
             Shell.AlertNetworkError();
             return;
         }
 
-        if (!GameSdkHelper.IsCostUser())
-            return;
+        if (GameSdkHelper.IsCostUser())
+            EnterWindfall();
+    }
 
+    void EnterWindfall()
+    {
         GameSdkHelper.StatisticsFor103(FUSORA_WINDFALL_ENTER, "", "1");
         WindfallUI.Instance?.Show(GameManager.Instance.EnableTouch);
     }

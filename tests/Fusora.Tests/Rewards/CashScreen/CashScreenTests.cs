@@ -67,6 +67,53 @@ public sealed class CashScreenTests
     }
 
     [Fact]
+    public void After_a_first_minute_without_the_service_a_tap_signs_in_and_opens_the_screen()
+    {
+        const string NoConnection = "No connection. Please try again.";
+        var network = new FlakyNetwork();
+        var setup = TestGame.CashRewards with { Http = network, ServicesDown = true };
+        using var game = TestGame.Start(_ => { }, setup);
+        game.FrameSeconds = 0.25;
+        game.Wait(60);
+        game.FrameSeconds = 1 / 60.0;
+        Assert.Equal(10, network.Count("POST secret"));
+
+        // Still down: the tap tries once, and says so.
+        game.Click("CashRewards");
+        game.WaitUntil(() => game.IsShowing("Toast"), seconds: 2);
+        Assert.Equal((NoConnection, false, true), (game.Text("Toast"), game.IsShowing("Windfall"), IsBoardFree(game)));
+        game.Wait(10);
+        Assert.Equal(11, network.Count("POST secret"));
+
+        game.StartServices();
+        game.Click("CashRewards");
+        Assert.True(game.IsShowing("LoadingDialog"));
+        game.WaitUntil(() => game.IsShowing("Windfall") && !game.IsShowing("LoadingDialog"), seconds: 5);
+        Assert.Equal(12, network.Count("POST secret"));
+        game.Scratch();
+        game.CollectPrize();
+        Assert.NotEqual("$ 0", game.Text("cash_info"));
+    }
+
+    [Fact]
+    public void A_service_restarted_between_two_visits_serves_the_second()
+    {
+        var network = new FlakyNetwork();
+        using var game = Start(network, Paying("scratch", Prize.Cash(3))).OpenCashScreen();
+        Leave(game);
+        game.StartServices();
+
+        game.Click("CashRewards");
+        game.Wait(0.3);
+        game.WaitUntil(() => !game.IsShowing("LoadingDialog"), seconds: 5);
+        Assert.False(game.IsShowing("ErrorPanel"));
+        game.Scratch();
+        game.CollectPrize();
+        Assert.Equal("$ 3", game.Text("cash_info"));
+        Assert.Equal(2, network.Count("POST secret"));
+    }
+
+    [Fact]
     public void The_services_currency_is_never_read_as_markup()
     {
         const string Currency = "<size=900>";

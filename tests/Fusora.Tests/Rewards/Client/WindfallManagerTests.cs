@@ -73,7 +73,7 @@ public sealed class WindfallManagerTests
     }
 
     [Theory]
-    [InlineData(WindfallResponse.ScretKeyInvalid, 0)]
+    [InlineData(WindfallResponse.AssetNotEnough, 0)]
     [InlineData(WindfallResponse.UserExistAlready, 1)]
     public void Only_a_sync_that_leaves_a_user_counts_as_registered(WindfallResponse code, int registered)
     {
@@ -123,6 +123,36 @@ public sealed class WindfallManagerTests
         Assert.Equal(2, QueryTwiceInOneFrame(game));
         Assert.False(game.IsShowing("ErrorPanel"));
         Assert.Equal((0.15f, 0f), game.TrueBalances());
+    }
+
+    [Theory]
+    [InlineData("401 once", "Success")]
+    [InlineData("401 always", "Failed")]
+    [InlineData("20000 once", "Success")]
+    public void A_refused_key_is_agreed_anew_once_and_the_call_repeated(string refusal, string outcome)
+    {
+        var network = new FlakyNetwork();
+        using var game = Start(network).AwaitCashClient();
+        game.Collect("lucky_token");
+        switch (refusal)
+        {
+            case "401 once":
+                network.Set("POST consume", Fault.KeyRefusedOnce);
+                break;
+            case "401 always":
+                network.Set("POST consume", Fault.KeyRefused);
+                break;
+            default:
+                // The protocol's own code for a key that is no longer valid, sent under the key that the client holds.
+                network.ForgeOnce("POST consume", """{"code":20000}""");
+                game.Run(() => Client.SetDesKey(ForgedKey));
+                break;
+        }
+
+        Assert.Equal(outcome, game.Await(log => game.Run(() =>
+            Client.Consume(isCash: false, 60, "hat", code => log.Add($"{code}")))));
+        Assert.Equal((2, 2), (network.Count("POST secret"), network.Count("POST consume")));
+        Assert.Equal(outcome == "Success" ? 40f : 100f, game.TrueBalances().Tokens);
     }
 
     [Fact]
