@@ -1,5 +1,6 @@
 using Fusora.Game.Boxes;
 using Fusora.Game.Events;
+using Fusora.Screens.Tutorial;
 using static Fusora.Game.Events.ActionEnums;
 
 namespace Fusora.Game.Board;
@@ -12,6 +13,12 @@ public sealed partial class GameManager
     public IReadOnlyList<Cell> FreeCells => freeCells;
 
     public bool IsFreeIndexGrid() => freeCells.Count > 0;
+
+    /// <summary>
+    /// Whether a gift box may land. Until the lesson in the car shop has bought its car, the last free slot is kept
+    /// for that car, so that a slow new player is not taught to buy on a board full of boxes.
+    /// </summary>
+    public bool HasRoomForBox() => freeCells.Count > (UITutorialManager.AwaitsShopPurchase ? 1 : 0);
 
     public void InitFreeList()
     {

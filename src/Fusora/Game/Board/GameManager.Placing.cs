@@ -30,13 +30,13 @@ public sealed partial class GameManager
         return car;
     }
 
-    /// <summary>Drops a premium box on a random free slot; false when there is none.</summary>
-    public bool SetRandomReward() =>
-        PlaceBox(GetFreeIndexGrid(), ApplicationManager.Instance.GetRandomItemReward(), BoxId.RewardBox);
+    /// <summary>Drops a premium box on a random free slot; false when there is no <see cref="HasRoomForBox">room</see>.</summary>
+    public bool SetRandomReward() => HasRoomForBox()
+        && PlaceBox(GetFreeIndexGrid(), ApplicationManager.Instance.GetRandomItemReward(), BoxId.RewardBox);
 
-    /// <summary>Drops a plain box on a random free slot; false when there is none.</summary>
-    public bool SetRandomTouchBoxReward() =>
-        PlaceBox(GetFreeIndexGrid(), ApplicationManager.Instance.GetRandomItemTouchBox(), BoxId.RandomBox);
+    /// <summary>Drops a plain box on a random free slot; false when there is no <see cref="HasRoomForBox">room</see>.</summary>
+    public bool SetRandomTouchBoxReward() => HasRoomForBox()
+        && PlaceBox(GetFreeIndexGrid(), ApplicationManager.Instance.GetRandomItemTouchBox(), BoxId.RandomBox);
 
     /// <summary>Drops a box bought in the shop on a random free slot.</summary>
     public void SetBoxReward(int item_level) => PlaceBox(GetFreeIndexGrid(), item_level, BoxId.ShopBox);

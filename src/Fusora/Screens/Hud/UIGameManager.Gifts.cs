@@ -1,6 +1,7 @@
 using Fusora.Core.Utilities;
 using Fusora.Game.Board;
 using Fusora.Game.Player;
+using Fusora.Screens.Tutorial;
 using static Fusora.Game.Boxes.BoxEnums;
 
 namespace Fusora.Screens.Hud;
@@ -46,7 +47,7 @@ public sealed partial class UIGameManager
     }
 
     /// <summary>To be called whenever a slot may have been taken or freed.</summary>
-    public void RefreshRandomRewardCondition() => is_max_time_touch = !GameManager.Instance.IsFreeIndexGrid();
+    public void RefreshRandomRewardCondition() => is_max_time_touch = !GameManager.Instance.HasRoomForBox();
 
     /// <summary>A click on the gauge takes a second off.</summary>
     public void InteractGetGift()
@@ -55,17 +56,23 @@ public sealed partial class UIGameManager
             _CurrentProcessTimeGetReward--;
     }
 
-    /// <summary>Drops a plain box now; <paramref name="index"/> tells the statistics where it came from.</summary>
-    public void SetRandomBox(int index)
+    /// <summary>
+    /// Drops a plain box now, if one may land; <paramref name="index"/> tells the statistics where it came from.
+    /// </summary>
+    /// <returns>Whether a box landed.</returns>
+    public bool SetRandomBox(int index)
     {
-        GameManager.Instance.SetRandomTouchBoxReward();
+        if (!GameManager.Instance.SetRandomTouchBoxReward())
+            return false;
+
         BoardReports.BoxAppeared(BoxId.RandomBox, index == DroppedByCountdown ? ByCountdownLabel : "离线生成", index);
+        return true;
     }
 
     static void SetPremiumBox()
     {
-        GameManager.Instance.SetRandomReward();
-        BoardReports.BoxAppeared(BoxId.RewardBox, ByCountdownLabel, DroppedByCountdown);
+        if (GameManager.Instance.SetRandomReward())
+            BoardReports.BoxAppeared(BoxId.RewardBox, ByCountdownLabel, DroppedByCountdown);
     }
 
     void RollNextBox() => giftBoxIndex =
@@ -75,9 +82,11 @@ public sealed partial class UIGameManager
 
     void StepGiftCountdown()
     {
-        if (!is_max_time_touch)
+        // A new player who reads a tip or a highlight slowly would otherwise come back to a board full of boxes.
+        bool isCounting = !is_max_time_touch && !UITutorialManager.Instance.IsShowing;
+        if (isCounting)
             _CurrentProcessTimeGetReward -= Time.DeltaTime;
-        if (!is_max_time_touch && _CurrentProcessTimeGetReward < DueBelowSeconds)
+        if (isCounting && _CurrentProcessTimeGetReward < DueBelowSeconds)
             DropBox();
         ShowGiftGauge();
     }

@@ -43,6 +43,9 @@ public sealed class UITutorialManager : Singleton<UITutorialManager>, IDialog
 
     public bool IsShowing => _TransformHub.Active;
 
+    /// <summary>The lesson in the car shop has yet to buy its car; the step is done once its highlight shows.</summary>
+    public static bool AwaitsShopPurchase => PlayerData._TutorialStep <= TutorialSteps.BuyInShop;
+
     public bool NeedWaitDialog() => Array.IndexOf(_WaitDialogOpen, true) >= 0;
 
     public bool NeedShowTip(int step) => step == PlayerData._TutorialStep;
@@ -130,6 +133,9 @@ public sealed class UITutorialManager : Singleton<UITutorialManager>, IDialog
     {
         PlayerData._TutorialStep = step + 1;
         PlayerData.SaveTutorialStep();
+        // The slot kept for the shop lesson is free for boxes again.
+        if (step == TutorialSteps.BuyInShop)
+            UIGameManager.Instance.RefreshRandomRewardCondition();
     }
 
     public void CompleteTip(string tipName) => Prefs.Instance.SetBool(_ExtraTip + tipName, false);

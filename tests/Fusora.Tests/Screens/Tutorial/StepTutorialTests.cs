@@ -5,6 +5,7 @@ using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Screens.Tutorial;
+using Fusora.Tests.Game.Board;
 
 namespace Fusora.Tests.Screens.Tutorial;
 
@@ -50,6 +51,40 @@ public sealed class StepTutorialTests
         game.Click("SpeedUpDialog/Close");
         Assert.True(game.Run(() => GameManager.Instance.CanTouch()));
         Assert.False(game.IsShowing("Tutorial"));
+    }
+
+    [Fact]
+    public void A_slow_reader_is_still_taught_to_buy_and_buys_both_lesson_cars()
+    {
+        using var game = TestGame.Start();
+        double coins = game.Coins();
+        game.Wait(90);
+        Assert.True(game.Coins() > coins, "The laps stopped paying under the welcome tip.");
+        Assert.Equal(0, game.Boxes(premium: false) + game.Boxes(premium: true));
+
+        game.Click(Tip);
+        game.Wait(0.5);
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        CloseTip(game, TipDefine.Tutorial_3);
+        // The new car's popup is read slowly too; boxes fall meanwhile, but leave a slot for the lesson.
+        game.Wait(90);
+        Assert.Single(FreeSlots(game));
+        game.Click("Unlock/Close");
+        game.Wait(30);
+        ClickHighlight(game, step: 4, "Dock/Buy");
+        Assert.Equal([1, 2], game.Cars);
+        CloseTip(game, TipDefine.Tutorial_5);
+
+        PlayUntil(game, () => game.IsShowing("LevelUp"));
+        game.Wait(90);
+        Assert.Single(FreeSlots(game));
+        PlayUntilNextStep(game, level: 2);
+        game.Wait(30);
+        ClickHighlight(game, step: 6, "Dock/Shop");
+        int bought = game.Run(() => PlayerData.GetNumberBuyItemProfitCoefficient(1));
+        game.Wait(30);
+        ClickHighlight(game, step: 7, "CarShop/Car1/Buy");
+        Assert.Equal(bought + 1, game.Run(() => PlayerData.GetNumberBuyItemProfitCoefficient(1)));
     }
 
     [Theory]
@@ -201,6 +236,8 @@ public sealed class StepTutorialTests
         Assert.False(game.IsShowing("Tutorial"));
     }
 
+    static IReadOnlyList<Cell> FreeSlots(TestGame game) => game.Run(() => GameManager.Instance.FreeCells.ToArray());
+
     static int SavedStep(TestGame game) => game.Saved.GetInt(PlayerData.KeyTutorialStep);
 
     static void CloseTip(TestGame game, string text)
@@ -237,16 +274,23 @@ public sealed class StepTutorialTests
     /// <summary>Opens boxes, merges and buys until the overlay shows, which must be at that player level.</summary>
     static void PlayUntilNextStep(TestGame game, int level)
     {
+        PlayUntil(game, () => game.IsShowing("Tutorial"));
+        Assert.Equal(level, game.Saved.GetInt(PlayerData.KeyLevel));
+    }
+
+    /// <summary>Closes whatever dialog shows and plays on, until the condition holds.</summary>
+    static void PlayUntil(TestGame game, Func<bool> condition)
+    {
         const int MostTurns = 1000;
 
-        for (int turn = 0; turn < MostTurns && !game.IsShowing("Tutorial"); turn++)
+        for (int turn = 0; turn < MostTurns && !condition(); turn++)
         {
             if (!CloseDialog(game))
                 PlayOneTurn(game);
             game.Wait(0.7);
         }
 
-        Assert.Equal(level, game.Saved.GetInt(PlayerData.KeyLevel));
+        Assert.True(condition());
     }
 
     static void PlayOneTurn(TestGame game)
