@@ -189,7 +189,7 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
     /// <summary>Boxes that find no free slot are dropped.</summary>
     void SetRandomBox()
     {
-        for (int i = 0; i < _RandomBoxCount && GameManager.Instance.IsFreeIndexGrid(); i++)
+        for (int i = 0; i < _RandomBoxCount && GameManager.Instance.HasRoomForBox(); i++)
             UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
     }
 
@@ -209,7 +209,7 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
         Preferences.SetInt(UnpaidBoxesKey, 0);
         if (value != 0)
             CoinHelper.Instance.GetCoins(value, unit);
-        for (; boxes > 0 && GameManager.Instance.IsFreeIndexGrid(); boxes--)
+        for (; boxes > 0 && GameManager.Instance.HasRoomForBox(); boxes--)
             UIGameManager.Instance.SetRandomBox(OfflineBoxEntrance);
         if (boxes > 0)
             BoxSaveManager.Instance.SaveBox(boxes, BoxEnums.BoxId.RandomBox);

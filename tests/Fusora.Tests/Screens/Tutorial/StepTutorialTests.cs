@@ -65,7 +65,7 @@ public sealed class StepTutorialTests
         game.Click(Tip);
         game.Wait(0.5);
         game.Drag(game.Slot(0, 0), game.Slot(1, 0));
-        CloseTip(game, TipDefine.Tutorial_3);
+        CloseTip(game, game.Run(() => TipDefine.Tutorial_3));
         // The new car's popup is read slowly too; boxes fall meanwhile, but leave a slot for the lesson.
         game.Wait(90);
         Assert.Single(FreeSlots(game));
@@ -73,7 +73,7 @@ public sealed class StepTutorialTests
         game.Wait(30);
         ClickHighlight(game, step: 4, "Dock/Buy");
         Assert.Equal([1, 2], game.Cars);
-        CloseTip(game, TipDefine.Tutorial_5);
+        CloseTip(game, game.Run(() => TipDefine.Tutorial_5));
 
         PlayUntil(game, () => game.IsShowing("LevelUp"));
         game.Wait(90);
