@@ -12,7 +12,8 @@ public sealed partial class TestGame : IDisposable
 {
     const string MainScene = "Scene-Dev";
     const int TutorialOver = 13;
-    static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(5);
+    // Long enough for a machine that is busy with much else, and only ever waited out by an answer that never comes.
+    static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(20);
 
     readonly TestSetup setup;
     readonly bool isBare;

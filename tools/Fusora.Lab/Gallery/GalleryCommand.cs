@@ -30,11 +30,13 @@ static class GalleryCommand
         select type;
 
     /// <summary>Snaps every group in every language, side by side, into the albums that <paramref name="album"/> makes.</summary>
+    /// <param name="parallel">How many screens are snapped at once; all cores by default.</param>
     public static void Walk(IEnumerable<Type> groups, IEnumerable<string> languages, Func<string, Album> album,
-        ConcurrentBag<string> faults)
+        ConcurrentBag<string> faults, int parallel = 0)
     {
         var jobs = from type in groups from language in languages select (Type: type, Language: language);
-        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = parallel > 0 ? parallel : Environment.ProcessorCount };
+        Parallel.ForEach(jobs, options, job =>
         {
             try
             {

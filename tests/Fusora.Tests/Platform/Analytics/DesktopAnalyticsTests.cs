@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Fusora.Lab.Driver;
+using Fusora.Platform.Analytics;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
 using static Fusora.Sdk.Analytics.SensorDataHelper;
@@ -20,7 +22,7 @@ public sealed class DesktopAnalyticsTests
         {
             int played = run;
             game.Run(() => GameSensorsHelper.Track("fusora_test", NewData("run", played)));
-            game.Wait(1);
+            AwaitOnDisk(game, $"\"run\":{played}");
             if (run + 1 == Kills)
                 game.ChangeSetting("analyticsServer", "");
             game.Restart(kill: true);
@@ -35,6 +37,22 @@ public sealed class DesktopAnalyticsTests
         Assert.Single(sent, message => message.Text("type") == "track_installation");
         foreach (string once in new[] { "device_ID", "register_time", "$first_visit_time" })
             Assert.Single(sent, message => message["properties"]?[once] is not null);
+    }
+
+    /// <summary>
+    /// A kill takes what the file holds. Its worker writes in real time, which a test game's frames outrun, so the
+    /// kill must wait for it as a player's second of play would.
+    /// </summary>
+    static void AwaitOnDisk(TestGame game, string text)
+    {
+        string file = Path.Combine(game.Host.DataFolder, DesktopAnalytics.DataFileName);
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(file) && File.ReadAllText(file).Contains(text, StringComparison.Ordinal)))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"{text} never reached the outbox file.");
+            game.Step();
+            Thread.Sleep(5);
+        }
     }
 
     [Fact]

@@ -66,9 +66,11 @@ public sealed partial class ScreenLanguageTests
         {
             var faults = new ConcurrentBag<string>();
             var shown = new ConcurrentBag<ShownText>();
+            // A share of the cores, so that the tests beside it keep theirs.
             GalleryCommand.Walk(GalleryCommand.Groups(), languages,
-                language => new Album(folder, language, 0.125f, faults, shown), faults);
-            Assert.DoesNotContain(faults, fault => fault.Contains(" failed: ", StringComparison.Ordinal));
+                language => new Album(folder, language, 0.125f, faults, shown), faults,
+                parallel: Math.Max(2, Environment.ProcessorCount / 4));
+            Assert.True(!faults.Any(fault => fault.Contains(" failed: ", StringComparison.Ordinal)), string.Join("\n", faults));
             return [.. shown];
         }
         finally
