@@ -8,7 +8,8 @@ namespace Fusora.Features.Offline;
 
 /// <summary>
 /// The boosts in time away. Each multiplies only the part of the absence over which its own timer ran down
-/// meanwhile: a boost that stood still, as more cash does while the game is minimised, keeps its time and adds nothing.
+/// meanwhile. More cash never does: it counts down only in play, and stands still while the game is away; what a
+/// restart takes off its timer is the bookkeeping of a boost that was not used, and pays nothing.
 /// </summary>
 static class OfflineBoosts
 {
@@ -18,11 +19,10 @@ static class OfflineBoosts
         var until = since.AddSeconds(seconds);
         var speedUp = SpeedUpManager.Instance?.LastRunUnseen ?? default;
         var rocket = RocketManager.Instance?.LastRunUnseen ?? default;
-        var moreCash = MoreCashManager.Instance?.LastRunUnseen ?? default;
         var window = MoreCashManager.Instance?.MultiRewardWindow ?? default;
 
         // Between two neighbouring ends, every boost either runs throughout or not at all.
-        var ends = new[] { speedUp, rocket, moreCash, window }
+        var ends = new[] { speedUp, rocket, window }
             .SelectMany(run => new[] { run.From, run.To })
             .Where(end => end > since && end < until)
             .Append(since).Append(until).Order().ToList();
@@ -32,9 +32,9 @@ static class OfflineBoosts
         {
             var middle = ends[i - 1] + (ends[i] - ends[i - 1]) / 2;
             worth += (ends[i] - ends[i - 1]).TotalSeconds * EarningManager.Boosted(
-                Covers(moreCash, middle) ? MoreCashManager.CoinsMultiple : 0,
-                Covers(window, middle) ? GameActionManager.WindowMultiple : 0,
-                Covers(speedUp, middle) || Covers(rocket, middle));
+                coinsMultiple: 0,
+                windowMultiple: Covers(window, middle) ? GameActionManager.WindowMultiple : 0,
+                isSpeedUp: Covers(speedUp, middle) || Covers(rocket, middle));
         }
 
         return worth;

@@ -111,7 +111,8 @@ public class OfflineTests
 
     [Theory]
     [InlineData("minimised", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 0)]
-    [InlineData("closed", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 2 * 1800)]
+    [InlineData("closed", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 0)]
+    [InlineData("killed", PlayerData.KeyTimeTotalMoreCash, PlayerData.KeyTimeForMoreCash, 1800, 2, 0)]
     [InlineData("minimised", PlayerData.KeyTimeTotalSpeedUp, PlayerData.KeyTimeForSpeedUp, 900, 10, 900)]
     [InlineData("minimised", PlayerData.KeyTimeTotalSpeedUp, PlayerData.KeyTimeForSpeedUp, 7200, 1, 3600)]
     [InlineData("killed", PlayerData.KeyTimeTotalRocket, PlayerData.KeyTimeForRocket, 120, 10, 120)]
@@ -127,7 +128,7 @@ public class OfflineTests
             game.Restart(away, kill: how == "killed");
         game.Click("OfflineDialog/Collect");
 
-        // More cash stands still while the game is minimised, so it earns nothing then and keeps its time.
+        // More cash stands still while the game is away, so it earns nothing then.
         game.AssertPaid(0.7 * BaseProfit * (Math.Min(away.TotalSeconds, 7200) + extraSeconds));
     }
 
