@@ -81,7 +81,8 @@ static class WheelLayout
         view._FxConfetti = Kit.Confetti();
         view._FxConfetti.PlayOnActivation = false;
 
-        return new Button(manager.TapToGetReward).Named("Result").Stretched().Hidden().With(
+        // It covers the close button, so Escape taps it away as a click there would.
+        return Kit.WayOut(new Button(manager.TapToGetReward)).Named("Result").Stretched().Hidden().With(
             view._PanelImageReward = new Box(Theme.Night.WithAlpha(0.93f)).Stretched(),
             view._FxTransformReward = Kit.Group("Light",
                 new Image("art/fx/glow").Tinted(Theme.Gold).Sized(900),

@@ -46,6 +46,25 @@ public class EscapeTests
         Assert.False(game.IsShowing("WheelDialog"));
     }
 
+    // The prize covers the close button, and a click there taps the prize away, so Escape does that too.
+    [Fact]
+    public void EscapeTapsAWheelsPrizeAwayAndThenClosesTheWheel()
+    {
+        using var game = BoardPlay.Start(save => save.Set(PlayerData.KeyLevel, 10).Car(0, 0, level: 5));
+        game.Click("Features/Wheel");
+        game.Click("FreeSpin");
+        game.WaitUntil(() => game.Run(() => WheelLuckyManager.Instance.IsReadyToGetReward));
+
+        Escape(game);
+        Assert.False(game.IsShowing("WheelDialog/Result"));
+        Assert.True(game.IsShowing("WheelDialog"));
+        Assert.False(game.Run(() => WheelLuckyManager.Instance.IsReadyToGetReward));
+
+        game.Wait(3);
+        Escape(game);
+        Assert.False(game.IsShowing("WheelDialog"));
+    }
+
     [Fact]
     public void OnTheCashScreenEscapeIsTheBackButton()
     {
