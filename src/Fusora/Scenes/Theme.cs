@@ -21,6 +21,9 @@ public static class Theme
     /// <summary>Coin amounts on a coloured ground.</summary>
     public static readonly Color Lemon = Color.Hex(0xffe45c);
 
+    /// <summary>The caption of a tab that is not chosen: still clear on grey, and plainly not the white of the chosen one.</summary>
+    public static readonly Color Unchosen = Color.Hex(0xc8d0dc);
+
     /// <summary>Shades a button that stays down.</summary>
     public static readonly Color Pressed = Color.Hex(0xc8d0dc);
 

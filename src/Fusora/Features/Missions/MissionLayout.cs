@@ -52,7 +52,7 @@ static class MissionLayout
         var look = new TwoIconButton
         {
             icons = [Theme.Grey.Button, Theme.Gold.Button],
-            textColors = [Theme.Slate, Theme.White],
+            textColors = [Theme.Unchosen, Theme.White],
             btnIcon = new Image().Stretched(),
             btnText = Kit.Outlined(42).Says(caption).Within(320),
         };
