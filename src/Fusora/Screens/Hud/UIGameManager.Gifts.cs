@@ -1,6 +1,7 @@
 using Fusora.Core.Utilities;
 using Fusora.Game.Board;
 using Fusora.Game.Player;
+using Fusora.Screens.Language;
 using Fusora.Screens.Tutorial;
 using static Fusora.Game.Boxes.BoxEnums;
 
@@ -114,6 +115,6 @@ public sealed partial class UIGameManager
 
         int seconds = (int)MathF.Ceiling(_CurrentProcessTimeGetReward);
         if (seconds != _shownSeconds)
-            giftTimerText.Text = $"{_shownSeconds = seconds}s";
+            giftTimerText.Text = ApplicationLanguage.GetText("hud_gift_seconds").Fill(_shownSeconds = seconds);
     }
 }

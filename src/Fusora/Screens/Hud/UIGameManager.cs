@@ -109,7 +109,7 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
             (ActionID.RefreshUICoca, _ => UpdateTextCoca()),
             (ActionID.RefreshUIDiamonds, _ => UpdateTextDiamonds()),
             (ActionID.SetStateInteractUI, state => OnRefreshInteractUi(state is true)),
-            (ActionID.RefreshLanguage, _ => UpdateTextProfitPerSec()),
+            (ActionID.RefreshLanguage, _ => OnLanguageChanged()),
             (ActionID.SpeedUp, state => SetStateFxSpeedUp(state is true)),
             (ActionID.MoreCash, state => SetStateMoreCash(state is true)),
             (ActionID.RefreshUICompleteMission, _ => RefreshMissionTip()),
@@ -118,6 +118,13 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
         ];
         foreach (var (id, handler) in _subscriptions)
             this.RegisterActionEvent(id, handler);
+    }
+
+    void OnLanguageChanged()
+    {
+        UpdateTextProfitPerSec();
+        // The gift timer writes itself anew at its next tick.
+        _shownSeconds = -1;
     }
 
     void RefreshMissionTip()
