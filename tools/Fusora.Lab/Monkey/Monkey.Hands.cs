@@ -52,7 +52,7 @@ sealed partial class Monkey
             case Act.Pause:
                 var away = Among(Absences);
                 Note($"minimise for {away}");
-                game.LeaveFor(away);
+                LeaveFor(away);
                 break;
             case Act.Restart:
                 Restart();
@@ -104,7 +104,7 @@ sealed partial class Monkey
         switch (luck.Next(40))
         {
             case < 5:
-                game.LeaveFor(Among(Absences));
+                LeaveFor(Among(Absences));
                 break;
             case 5:
                 Restart();
@@ -146,12 +146,26 @@ sealed partial class Monkey
 
     void Restart()
     {
-        var away = luck.Next(3) == 0 ? TimeSpan.Zero : Among(Absences);
+        var away = Away();
         bool kill = luck.Next(2) == 0;
         Note($"{(kill ? "kill" : "quit")} and come back after {away}");
-        Restarts++;
         game.FrameSeconds = LongFrame;
-        game.Restart(away, kill);
+        if (kill)
+        {
+            Kill(away);
+            return;
+        }
+        Restarts++;
+        game.Restart(away);
+        unseen = TimeSpan.Zero;
+    }
+
+    TimeSpan Away() => luck.Next(3) == 0 ? TimeSpan.Zero : Among(Absences);
+
+    void LeaveFor(TimeSpan away)
+    {
+        unseen += away;
+        game.LeaveFor(away);
     }
 
     /// <summary>The player sets the system clock, forwards or back.</summary>
@@ -159,6 +173,8 @@ sealed partial class Monkey
     {
         var jump = Among(Absences) * (luck.Next(3) == 0 ? -1 : 1);
         Note($"set the clock by {jump}");
+        if (jump > TimeSpan.Zero)
+            unseen += jump;
         game.Host.Clock.Now += jump;
         game.Step();
     }

@@ -1,0 +1,74 @@
+using Fusora.Core.Money;
+using Fusora.Game.Board;
+using Fusora.Game.Boxes;
+using Fusora.Game.Earnings;
+using Fusora.Game.Player;
+using Fusora.Rewards.Prizes.Model;
+using static Fusora.Game.Boxes.BoxEnums;
+
+namespace Fusora.Lab.Monkey;
+
+/// <summary>What the player holds, as the game in memory has it and as a save restores it. It runs inside the game.</summary>
+public static class KeptValue
+{
+    /// <summary>
+    /// What the player was given and paid, read from a game just killed: the save is fixed by then, so the game's own
+    /// close can still land the rewards in the air and end the merges under way without any of it being saved.
+    /// </summary>
+    /// <returns>The note, and the coins that the cars earn in a second.</returns>
+    public static (SaveNote Note, double IncomePerSecond) AfterKill()
+    {
+        // The prize screen keeps its spins in the preferences themselves, so they are read before anything moves on.
+        int freeSpins = PrizeCounter.FreeSpins.Value, videoSpins = PrizeCounter.VideoSpins.Value;
+        GameRuntime.Current.Scene.Broadcast(static component => component.RunQuit());
+
+        var board = GameManager.Instance;
+        SlotNote[] slots = [.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))];
+        var earnings = EarningManager.Instance;
+        var note = new SaveNote(
+            Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
+            Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
+            Helper.GetRealValue(PlayerData.Food, PlayerData.FoodUnit),
+            PlayerData.Diamonds,
+            slots,
+            [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
+            [PlayerData.TotalTimeSpeedUp, PlayerData.TotalTimeRocket, PlayerData.TotalTimeAutoMerge, PlayerData.TotalTimeMoreCash],
+            freeSpins,
+            videoSpins);
+        return (note, Helper.GetRealValue(earnings._RealProfitPerSec, earnings._RealProfitUnit));
+    }
+
+    /// <summary>What a game that has just loaded its save, and run no frame yet, will restore on those slots.</summary>
+    public static SaveNote Loaded(SlotNote[] slots) => new(
+        Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
+        Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
+        Helper.GetRealValue(PlayerData.Food, PlayerData.FoodUnit),
+        PlayerData.Diamonds,
+        [.. slots.Select(slot => SavedSlot(slot.X, slot.Y))],
+        [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
+        [
+            Left(PlayerData.TotalTimeSpeedUp, PlayerData._LastTimeForSpeedUp),
+            Left(PlayerData.TotalTimeRocket, PlayerData._LastTimeForRocket),
+            Left(PlayerData.TotalTimeAutoMerge, PlayerData._LastTimeForAutoMerge),
+            Left(PlayerData.TotalTimeMoreCash, PlayerData._LastTimeForMoreCash),
+        ],
+        PrizeCounter.FreeSpins.Value,
+        PrizeCounter.VideoSpins.Value);
+
+    static SlotNote Slot(Cell cell, NodeComponent? item) => item switch
+    {
+        null => new(cell.X, cell.Y, PlayerData.EmptySlot, SlotNote.Car),
+        BoxBehaviour box => new(cell.X, cell.Y, item.GetLevel(), (int)Enum.GetValues<BoxId>().First(box.SameType)),
+        _ => new(cell.X, cell.Y, item.GetLevel(), SlotNote.Car),
+    };
+
+    static SlotNote SavedSlot(int x, int y)
+    {
+        int level = PlayerData.LoadLevelItemStatic(x, y);
+        bool isBox = level != PlayerData.EmptySlot && !PlayerData.LoadBoxStatic(x, y);
+        return new(x, y, level, isBox ? PlayerData.LoadBoxIcon(x, y) : SlotNote.Car);
+    }
+
+    /// <summary>The seconds that a boost has left, as its re-anchoring at the start will work them out.</summary>
+    static int Left(int saved, string anchor) => Math.Max(saved - (int)Helper.SecondsSince(anchor), 0);
+}
