@@ -68,7 +68,7 @@ public class MonkeyTests
     public static TheoryData<string, SaveNote, string?> Saves => new()
     {
         { "the same", Kept, null },
-        { "coins short by less than a second's income", Kept with { Coins = 991 }, null },
+        { "coins short by the laps of a second", Kept with { Coins = 991 }, null },
         { "boosts run down while unseen", Kept with { BoostSeconds = [540, 0, 40, 0] }, null },
         { "coins short by more", Kept with { Coins = 989 }, "coins" },
         { "more coins", Kept with { Coins = 1001 }, "coins" },
@@ -84,10 +84,10 @@ public class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Saves))]
-    public void What_a_kill_must_keep_is_exact_but_for_a_second_of_income_and_the_time_unseen(
+    public void What_a_kill_must_keep_is_exact_but_for_the_laps_of_a_second_and_the_time_unseen(
         string change, SaveNote loaded, string? fault)
     {
-        var differences = KillCheck.Differences(Kept, loaded, incomePerSecond: 10, secondsUnseen: 60).ToArray();
+        var differences = KillCheck.Differences(Kept, loaded, lapIncome: 10, secondsUnseen: 60).ToArray();
         if (fault == null)
             Assert.True(differences.Length == 0, $"{change}: {string.Join("; ", differences)}");
         else

@@ -2,6 +2,7 @@ using Fusora.Core.Money;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
 using Fusora.Game.Earnings;
+using Fusora.Game.Economy;
 using Fusora.Game.Player;
 using Fusora.Rewards.Prizes.Model;
 using static Fusora.Game.Boxes.BoxEnums;
@@ -15,8 +16,8 @@ public static class KeptValue
     /// What the player was given and paid, read from a game just killed: the save is fixed by then, so the game's own
     /// close can still land the rewards in the air and end the merges under way without any of it being saved.
     /// </summary>
-    /// <returns>The note, and the coins that the cars earn in a second.</returns>
-    public static (SaveNote Note, double IncomePerSecond) AfterKill()
+    /// <returns>The note, and the most that the cars pay in a second.</returns>
+    public static (SaveNote Note, double LapIncome) AfterKill()
     {
         // The prize screen keeps its spins in the preferences themselves, so they are read before anything moves on.
         int freeSpins = PrizeCounter.FreeSpins.Value, videoSpins = PrizeCounter.VideoSpins.Value;
@@ -24,7 +25,6 @@ public static class KeptValue
 
         var board = GameManager.Instance;
         SlotNote[] slots = [.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))];
-        var earnings = EarningManager.Instance;
         var note = new SaveNote(
             Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
             Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
@@ -35,7 +35,19 @@ public static class KeptValue
             [PlayerData.TotalTimeSpeedUp, PlayerData.TotalTimeRocket, PlayerData.TotalTimeAutoMerge, PlayerData.TotalTimeMoreCash],
             freeSpins,
             videoSpins);
-        return (note, Helper.GetRealValue(earnings._RealProfitPerSec, earnings._RealProfitUnit));
+        return (note, board.LiveCells().Select(board.GetNodeInGrid).OfType<BasePlaneComponent>().Sum(car => LapPay(car._ItemNodeData)));
+    }
+
+    /// <summary>
+    /// What one lap of a car pays. Even at the boosted speed a lap takes longer than a second, and a parked car earns
+    /// less, so in any second each car pays this much at most.
+    /// </summary>
+    static double LapPay(ItemNodeData row)
+    {
+        double coins = row.PerCircleTime * row.ProfitPerSec * EarningManager.UpgradeFactor(row);
+        int unit = row.ProfitPerSecUnit;
+        EarningManager.Instance.GetRealEarning(ref coins, ref unit);
+        return Helper.GetRealValue(coins, unit);
     }
 
     /// <summary>What a game that has just loaded its save, and run no frame yet, will restore on those slots.</summary>

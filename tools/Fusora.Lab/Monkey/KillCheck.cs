@@ -5,7 +5,7 @@ namespace Fusora.Lab.Monkey;
 
 /// <summary>
 /// Kills a game, notes what its save must hold, starts it again and compares what the save restores. Everything must
-/// be equal, except that the coins may be short by a second of the cars' income, which the game writes exactly only
+/// be equal, except that the coins may be short by the laps of the last second, which the game writes exactly only
 /// once a second, and the boosts by the time that their countdowns did not see.
 /// </summary>
 public static class KillCheck
@@ -16,26 +16,27 @@ public static class KillCheck
     /// <summary>Far below a coin of any balance, and far above the rounding of the money arithmetic.</summary>
     const double Rounding = 1e-9;
 
+    /// <param name="game">A game in the main scene.</param>
     /// <param name="away">How long the game stays dead.</param>
     /// <param name="unseen">Game time since the last start that the boosts' countdowns did not count down: minimised
     /// stretches and forward clock jumps.</param>
     /// <returns>Each difference, with what was noted and what was restored.</returns>
     public static (string Fault, string Detail)[] Restart(TestGame game, TimeSpan away, TimeSpan unseen)
     {
-        var (kept, income) = game.Kill(KeptValue.AfterKill);
+        var (kept, lapIncome) = game.Kill(KeptValue.AfterKill);
         game.Host.Clock.Advance(away);
         game.Open();
         var loaded = game.Run(() => KeptValue.Loaded(kept.Board));
         game.ReachMainScene();
-        return [.. Differences(kept, loaded, income, (away + unseen).TotalSeconds)];
+        return [.. Differences(kept, loaded, lapIncome, (away + unseen).TotalSeconds)];
     }
 
     public static IEnumerable<(string Fault, string Detail)> Differences(
-        SaveNote kept, SaveNote loaded, double incomePerSecond, double secondsUnseen)
+        SaveNote kept, SaveNote loaded, double lapIncome, double secondsUnseen)
     {
         double coinSlack = Math.Abs(kept.Coins) * Rounding;
-        if (loaded.Coins > kept.Coins + coinSlack || loaded.Coins < kept.Coins - incomePerSecond - coinSlack)
-            yield return Difference("coins", kept.Coins, loaded.Coins, $" with {Number(incomePerSecond)} a second");
+        if (loaded.Coins > kept.Coins + coinSlack || loaded.Coins < kept.Coins - lapIncome - coinSlack)
+            yield return Difference("coins", kept.Coins, loaded.Coins, $", laps of a second {Number(lapIncome)}");
         if (!IsSame(kept.SecondCurrency, loaded.SecondCurrency))
             yield return Difference("second currency", kept.SecondCurrency, loaded.SecondCurrency);
         if (!IsSame(kept.Fuel, loaded.Fuel))
