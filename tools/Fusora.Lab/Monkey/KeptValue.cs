@@ -24,19 +24,36 @@ public static class KeptValue
         GameRuntime.Current.Scene.Broadcast(static component => component.RunQuit());
 
         var board = GameManager.Instance;
-        SlotNote[] slots = [.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))];
-        var note = new SaveNote(
-            Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
-            Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
-            Helper.GetRealValue(PlayerData.Food, PlayerData.FoodUnit),
-            PlayerData.Diamonds,
-            slots,
-            [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
-            [PlayerData.TotalTimeSpeedUp, PlayerData.TotalTimeRocket, PlayerData.TotalTimeAutoMerge, PlayerData.TotalTimeMoreCash],
-            freeSpins,
-            videoSpins);
+        int[] boosts =
+            [PlayerData.TotalTimeSpeedUp, PlayerData.TotalTimeRocket, PlayerData.TotalTimeAutoMerge, PlayerData.TotalTimeMoreCash];
+        var note = Note([.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))], boosts, freeSpins, videoSpins);
         return (note, board.LiveCells().Select(board.GetNodeInGrid).OfType<BasePlaneComponent>().Sum(car => LapPay(car._ItemNodeData)));
     }
+
+    /// <summary>What a game that has just loaded its save, and run no frame yet, will restore on those slots.</summary>
+    public static SaveNote Loaded(SlotNote[] slots)
+    {
+        int[] boosts =
+        [
+            Left(PlayerData.TotalTimeSpeedUp, PlayerData._LastTimeForSpeedUp),
+            Left(PlayerData.TotalTimeRocket, PlayerData._LastTimeForRocket),
+            Left(PlayerData.TotalTimeAutoMerge, PlayerData._LastTimeForAutoMerge),
+            Left(PlayerData.TotalTimeMoreCash, PlayerData._LastTimeForMoreCash),
+        ];
+        return Note(
+            [.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], boosts, PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value);
+    }
+
+    static SaveNote Note(SlotNote[] board, int[] boosts, int freeSpins, int videoSpins) => new(
+        Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
+        Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
+        Helper.GetRealValue(PlayerData.Food, PlayerData.FoodUnit),
+        PlayerData.Diamonds,
+        board,
+        [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
+        boosts,
+        freeSpins,
+        videoSpins);
 
     /// <summary>
     /// What one lap of a car pays. Even at the boosted speed a lap takes longer than a second, and a parked car earns
@@ -49,23 +66,6 @@ public static class KeptValue
         EarningManager.Instance.GetRealEarning(ref coins, ref unit);
         return Helper.GetRealValue(coins, unit);
     }
-
-    /// <summary>What a game that has just loaded its save, and run no frame yet, will restore on those slots.</summary>
-    public static SaveNote Loaded(SlotNote[] slots) => new(
-        Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
-        Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
-        Helper.GetRealValue(PlayerData.Food, PlayerData.FoodUnit),
-        PlayerData.Diamonds,
-        [.. slots.Select(slot => SavedSlot(slot.X, slot.Y))],
-        [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
-        [
-            Left(PlayerData.TotalTimeSpeedUp, PlayerData._LastTimeForSpeedUp),
-            Left(PlayerData.TotalTimeRocket, PlayerData._LastTimeForRocket),
-            Left(PlayerData.TotalTimeAutoMerge, PlayerData._LastTimeForAutoMerge),
-            Left(PlayerData.TotalTimeMoreCash, PlayerData._LastTimeForMoreCash),
-        ],
-        PrizeCounter.FreeSpins.Value,
-        PrizeCounter.VideoSpins.Value);
 
     static SlotNote Slot(Cell cell, NodeComponent? item) => item switch
     {
