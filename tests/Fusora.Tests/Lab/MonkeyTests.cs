@@ -57,7 +57,7 @@ public class MonkeyTests
         }
 
         game.Step(frames);
-        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseen: TimeSpan.Zero));
+        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, clockJumps: TimeSpan.Zero));
     }
 
     static readonly SaveNote Kept = new(

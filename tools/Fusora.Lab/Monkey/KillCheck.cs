@@ -18,17 +18,19 @@ public static class KillCheck
 
     /// <param name="game">A game in the main scene.</param>
     /// <param name="away">How long the game stays dead.</param>
-    /// <param name="unseen">Game time since the last start that the boosts' countdowns did not count down: minimised
-    /// stretches and forward clock jumps.</param>
+    /// <param name="clockJumps">How far the system clock was set forward since the game started.</param>
     /// <returns>Each difference, with what was noted and what was restored.</returns>
-    public static (string Fault, string Detail)[] Restart(TestGame game, TimeSpan away, TimeSpan unseen)
+    public static (string Fault, string Detail)[] Restart(TestGame game, TimeSpan away, TimeSpan clockJumps)
     {
+        // Boosts count down in game time, which stands still while the game is paused, as for a video.
+        var frames = game.Runtime.Clock;
+        var unseen = away + clockJumps + TimeSpan.FromSeconds(frames.RealElapsed - frames.Elapsed);
         var (kept, lapIncome) = game.Kill(KeptValue.AfterKill);
         game.Host.Clock.Advance(away);
         game.Open();
         var loaded = game.Run(() => KeptValue.Loaded(kept.Board));
         game.ReachMainScene();
-        return [.. Differences(kept, loaded, lapIncome, (away + unseen).TotalSeconds)];
+        return [.. Differences(kept, loaded, lapIncome, unseen.TotalSeconds)];
     }
 
     public static IEnumerable<(string Fault, string Detail)> Differences(

@@ -52,7 +52,7 @@ sealed partial class Monkey
             case Act.Pause:
                 var away = Among(Absences);
                 Note($"minimise for {away}");
-                LeaveFor(away);
+                game.LeaveFor(away);
                 break;
             case Act.Restart:
                 Restart();
@@ -104,7 +104,7 @@ sealed partial class Monkey
         switch (luck.Next(40))
         {
             case < 5:
-                LeaveFor(Among(Absences));
+                game.LeaveFor(Among(Absences));
                 break;
             case 5:
                 Restart();
@@ -157,16 +157,10 @@ sealed partial class Monkey
         }
         Restarts++;
         game.Restart(away);
-        unseen = TimeSpan.Zero;
+        clockJumps = TimeSpan.Zero;
     }
 
     TimeSpan Away() => luck.Next(3) == 0 ? TimeSpan.Zero : Among(Absences);
-
-    void LeaveFor(TimeSpan away)
-    {
-        unseen += away;
-        game.LeaveFor(away);
-    }
 
     /// <summary>The player sets the system clock, forwards or back.</summary>
     void JumpClock()
@@ -174,7 +168,7 @@ sealed partial class Monkey
         var jump = Among(Absences) * (luck.Next(3) == 0 ? -1 : 1);
         Note($"set the clock by {jump}");
         if (jump > TimeSpan.Zero)
-            unseen += jump;
+            clockJumps += jump;
         game.Host.Clock.Now += jump;
         game.Step();
     }

@@ -40,8 +40,8 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     readonly Queue<string> recent = [];
     bool areServicesDown;
 
-    /// <summary>Game time since the last start that the boosts' countdowns did not see.</summary>
-    TimeSpan unseen;
+    /// <summary>How far the system clock was set forward since the last start.</summary>
+    TimeSpan clockJumps;
 
     Wealth? wealth;
 
@@ -123,8 +123,8 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     {
         Restarts++;
         Kills++;
-        var differences = KillCheck.Restart(game, away, unseen);
-        unseen = TimeSpan.Zero;
+        var differences = KillCheck.Restart(game, away, clockJumps);
+        clockJumps = TimeSpan.Zero;
         wealth = null;
         foreach (var (fault, detail) in differences)
             report(fault, [.. recent, detail]);
