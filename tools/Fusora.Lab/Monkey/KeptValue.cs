@@ -3,6 +3,7 @@ using Fusora.Game.Board;
 using Fusora.Game.Boxes;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Rewards.Prizes.Model;
 using static Fusora.Game.Boxes.BoxEnums;
@@ -13,20 +14,22 @@ namespace Fusora.Lab.Monkey;
 public static class KeptValue
 {
     /// <summary>
-    /// What the player was given and paid, read from a game just killed: the save is fixed by then, so the game's own
-    /// close can still land the rewards in the air and end the merges under way without any of it being saved.
+    /// What the player was shown as given and paid, read from a game just killed. The save is fixed by then, so the
+    /// game's own close can still land the rewards in the air and end the merges under way without any of it being
+    /// saved. A prize drawn behind a turning wheel has not been shown yet: the wheel's own close is not asked.
     /// </summary>
     /// <returns>The note, and the most that the cars pay in a second.</returns>
     public static (SaveNote Note, double LapIncome) AfterKill()
     {
-        // The prize screen keeps its spins in the preferences themselves, so they are read before anything moves on.
-        int freeSpins = PrizeCounter.FreeSpins.Value, videoSpins = PrizeCounter.VideoSpins.Value;
-        GameRuntime.Current.Scene.Broadcast(static component => component.RunQuit());
-
         var board = GameManager.Instance;
+        // The flights first: what the end of a merge pays then lands at once.
+        GameActionManager.Instance?.RunQuit();
+        board.RunQuit();
+
         int[] boosts =
             [PlayerData.TotalTimeSpeedUp, PlayerData.TotalTimeRocket, PlayerData.TotalTimeAutoMerge, PlayerData.TotalTimeMoreCash];
-        var note = Note([.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))], boosts, freeSpins, videoSpins);
+        SlotNote[] slots = [.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))];
+        var note = Note(slots, boosts, PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value);
         return (note, board.LiveCells().Select(board.GetNodeInGrid).OfType<BasePlaneComponent>().Sum(car => LapPay(car._ItemNodeData)));
     }
 
