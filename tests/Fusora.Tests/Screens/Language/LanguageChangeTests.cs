@@ -1,5 +1,6 @@
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
+using Fusora.Lab.Prizes;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
 
@@ -10,6 +11,7 @@ public sealed class LanguageChangeTests
     // Each opens one screen of the HUD, with the name of its root.
     static readonly (string Root, Action<UIGameManager> Open)[] Screens =
     [
+        ("Hud", _ => { }),
         ("DiamondShop", hud => hud.OpenDiamondsShop()),
         ("CarShop", hud => hud.OpenShop()),
         ("SettingsDialog", hud => hud.OpenSettings()),
@@ -20,6 +22,11 @@ public sealed class LanguageChangeTests
         ("TimeJumpDialog", hud => hud.InteractBoostShop()),
         ("InvestDialog", hud => hud.OpenInvestment()),
         ("MissionDialog", hud => hud.OpenMission()),
+        ("WheelDialog", hud => hud.OpenWheelLucky()),
+        ("ShopDialog", hud => hud.OpenKittyShop()),
+        ("ShopDialog", hud => hud.OpenUpgradeShop()),
+        ("VideoGridDialog", hud => hud.OpenVideoGrid()),
+        ("PrizeScreen", hud => hud.OpenProduct()),
     ];
 
     [Fact]
@@ -39,8 +46,8 @@ public sealed class LanguageChangeTests
         Assert.True(report == "", report);
     }
 
-    static TestGame Start(string language) => TestGame.Start(save => save.Language(language)
-        .Set(PlayerData.KeyLevel, 20).Set(PlayerData.KeyDiamonds, 0));
+    static TestGame Start(string language) => TestGame.Start(
+        save => save.Language(language).Set(PlayerData.KeyLevel, 20).Set(PlayerData.KeyDiamonds, 0), PrizeWords.Campaign);
 
     static List<string> TextsOf(TestGame game, (string Root, Action<UIGameManager> Open) screen)
     {
