@@ -60,6 +60,17 @@ sealed class PrizeShots : IShots
         album.Snap(game, "prizes-won-cash", settle: 0.8);
         game.TakePrize();
         album.Snap(game, "prizes-signed");
+
+        // The longest names that a day may show.
+        game.Run(() =>
+        {
+            int[] longest = [ProductId.FirstPuzzle, 1, 3, 4, 8, 17, 19];
+            foreach (var (day, product) in longest.Index())
+                ProductRewardCtrl.sInstance.signDataList[day] = new CSignData(day + 1, product);
+            PrizeCounter.SignDay.Set(1);
+            ProductUICtrl.Instance.ShowPanel();
+        });
+        album.Snap(game, "prizes-long-names");
     }
 
     static TestGame Start(Album album, TestSetup setup) =>
