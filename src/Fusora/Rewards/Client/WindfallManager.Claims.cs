@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Fusora.Core.Files;
 using Fusora.Core.Utilities;
-using Fusora.Sdk;
 using Key = Fusora.Sdk.Key;
 
 namespace Fusora.Rewards.Client;
