@@ -207,6 +207,9 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
         ReleaseButton();
     }
 
+    /// <summary>Runs when a won play has been paid, or dropped after its claim failed.</summary>
+    protected virtual void OnPlaySettled() { }
+
     void DropPlay() => Client.ResetLotteryPlayId(CurrentLotteryIdKey);
 
     void Record(string op, string statisticsObject = "", string entrance = "", string tab = "") =>

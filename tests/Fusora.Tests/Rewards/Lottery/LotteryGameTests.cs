@@ -52,6 +52,29 @@ public sealed class LotteryGameTests
             game.Statistics($"lottery_sdk_{prefix}_response_lottery").Select(record => record.Tab));
     }
 
+    [Theory]
+    [InlineData(TestGame.WheelTab, false)]
+    [InlineData(TestGame.WheelTab, true)]
+    [InlineData(TestGame.SlotsTab, false)]
+    [InlineData(TestGame.SlotsTab, true)]
+    public void A_win_that_the_game_ended_mid_turn_is_dealt_again_and_paid_once(string tab, bool kill)
+    {
+        using var game = service.Open(tab, freePlays: 5);
+        game.Click("Tabs/Spin");
+        game.WaitUntil(() => game.IsShowing("InputObstacle"));
+        game.Wait(0.5);
+        Assert.Equal("5", game.Text("SpinsLeft"));
+
+        game.Restart(kill: kill);
+        game.OpenCashGame(tab);
+        Assert.Equal("5", game.Text("SpinsLeft"));
+        service.Win(Prize.Cash(0.2m));
+        game.Spin();
+        Assert.Equal((0m, 1000m), CollectPrize(game));
+        Assert.Equal("4", game.Text("SpinsLeft"));
+        Assert.Equal((0f, 1000f), game.TrueBalances());
+    }
+
     [Fact]
     public void With_no_spins_and_no_video_the_button_is_grey_and_asks_for_nothing()
     {

@@ -45,9 +45,6 @@ public sealed partial class ProductRewardCtrl
 
     public List<string> nameList { get; }
 
-    /// <summary>Positive from the start of a spin until the grant of its prize has used it up.</summary>
-    public int spinSuccessCount { get; set; }
-
     public bool isSpining { get; set; }
 
     public static void Init()
