@@ -6,11 +6,8 @@ using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Rewards.Collect;
 using Fusora.Screens.Sound;
-using Fusora.Sdk;
-using Fusora.Sdk.Analytics;
 using static Fusora.Features.Rewards.RewardEnums;
 using static Fusora.Game.Boxes.BoxEnums;
-using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Features.Wheel;
 
@@ -23,6 +20,7 @@ public sealed partial class WheelLuckyManager
 
     const int SecondsPerMinute = 60;
     const int CashStatisticsType = 5;
+    const int BoxEntrance = 2;
 
     bool _isPrizeOwed;
 
@@ -65,21 +63,8 @@ public sealed partial class WheelLuckyManager
             DoCompletedRotation();
     }
 
-    static void PlaceBoxes(int count, BoxId kind)
-    {
-        bool isPlain = kind == BoxId.RandomBox;
-        var board = GameManager.Instance;
-        for (int placed = 0; placed < count; placed++)
-        {
-            if (!(isPlain ? board.SetRandomTouchBoxReward() : board.SetRandomReward()))
-            {
-                BoxSaveManager.Instance.SaveBox(count - placed, kind);
-                return;
-            }
-            GameSensorsHelper.TrackBox(isPlain ? "普通礼盒" : "高级礼盒", "转盘生成");
-            GameSdkHelper.StatisticsFor103(FUSORA_BOX_APPEAR, isPlain ? "1" : "2", "2");
-        }
-    }
+    static void PlaceBoxes(int count, BoxId kind) =>
+        BoxSaveManager.Instance.PlaceOrQueue(count, kind, () => BoardReports.BoxAppeared(kind, "转盘生成", BoxEntrance));
 
     void PromisePrize()
     {
