@@ -47,7 +47,7 @@ sealed class PrizeShots : IShots
         int length = game.Run(() => ProductRewardCtrl.sInstance.GetUserName().Length);
         for (int i = 0; i < length; i++)
             game.PressKey(Key.Backspace);
-        game.Type("\u200B\u2800\u3164Ann Lee\u200B\u115F\u1160");
+        game.Type("\u200B\u2800\u3164Kiko77\u200B\u115F\u1160");
         game.Click("NameDialog/Save");
         game.ForcePrizeSlot(-1);
         game.Run(() =>
