@@ -8,11 +8,8 @@ using Fusora.Game.Shell;
 using Fusora.Rewards.Client;
 using Fusora.Rewards.Collect;
 using Fusora.Screens.Sound;
-using Fusora.Sdk;
-using Fusora.Sdk.Analytics;
 using static Fusora.Features.Rewards.RewardEnums;
 using static Fusora.Game.Boxes.BoxEnums;
-using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Features.Wheel;
 
@@ -28,6 +25,7 @@ public sealed partial class WheelLuckyManager
     /// <summary>The prize of a spin that has started and not been delivered.</summary>
     const string OwedPrizeKey = "luck_spin_prize";
     const int CashStatisticsType = 5;
+    const int BoxEntrance = 2;
 
     bool _isPrizeOwed;
 
@@ -95,21 +93,8 @@ public sealed partial class WheelLuckyManager
         WindfallManager.Instance.AddSdkValidListener(Collect);
     }
 
-    static void PlaceBoxes(int count, BoxId kind)
-    {
-        bool isPlain = kind == BoxId.RandomBox;
-        var board = GameManager.Instance;
-        for (int placed = 0; placed < count; placed++)
-        {
-            if (!(isPlain ? board.SetRandomTouchBoxReward() : board.SetRandomReward()))
-            {
-                BoxSaveManager.Instance.SaveBox(count - placed, kind);
-                return;
-            }
-            GameSensorsHelper.TrackBox(isPlain ? "普通礼盒" : "高级礼盒", "转盘生成");
-            GameSdkHelper.StatisticsFor103(FUSORA_BOX_APPEAR, isPlain ? "1" : "2", "2");
-        }
-    }
+    static void PlaceBoxes(int count, BoxId kind) =>
+        BoxSaveManager.Instance.PlaceOrQueue(count, kind, () => BoardReports.BoxAppeared(kind, "转盘生成", BoxEntrance));
 
     /// <summary>Saves the drawn prize with the spin that pays for it, in the frame in which the wheel starts.</summary>
     void PromisePrize()

@@ -329,6 +329,9 @@ public sealed class PrizeSpinTests
     [InlineData("   ", "Old")]
     [InlineData("\u00a0 \u00a0", "Old")]
     [InlineData("  Ann Lee ", "Ann Lee")]
+    [InlineData("\u200B\u2800\u3164", "Old")]
+    [InlineData("\u115F\u1160\uFFA0\u00AD\u200C\u200D\u2060\uFEFF\u202F", "Old")]
+    [InlineData("\u200BBob\u2800 ", "Bob")]
     public void A_name_is_saved_trimmed_and_one_of_spaces_only_keeps_the_old(string typed, string kept)
     {
         using var game = Start(save => save.Set("product_user_name", "Old"));
@@ -346,10 +349,13 @@ public sealed class PrizeSpinTests
         Assert.Equal(kept, game.Run(() => ProductRewardCtrl.sInstance.GetUserName()));
     }
 
-    [Fact]
-    public void A_saved_name_of_spaces_only_is_made_up_anew()
+    [Theory]
+    [InlineData("  ")]
+    [InlineData("\u200B\u200B")]
+    [InlineData("\u3164\u2800")]
+    public void A_saved_name_of_spaces_only_is_made_up_anew(string saved)
     {
-        using var game = Start(save => save.Set("product_user_name", "  "));
+        using var game = Start(save => save.Set("product_user_name", saved));
         Assert.Matches(@"^user\d+$", game.Text("PrizeScreen/Name"));
     }
 
