@@ -243,6 +243,26 @@ public class LuckyWheelTests
         Assert.Equal(9, game.Run(() => DailyDataController.Instance.LuckSpinCount));
     }
 
+    [Fact]
+    public void ADiamondSpinIsPaidForOnlyAsTheWheelStartsSoAKillWhileTheServiceIsAskedCostsNothing()
+    {
+        var network = new FlakyNetwork();
+        network.Set("POST lottery", FlakyNetwork.Fault.Slow);
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 2), TestGame.CashRewards with { Http = network });
+        game.AwaitsNetwork = false;
+        game.Run(() =>
+        {
+            WheelLuckyManager.Instance.TestIndex(0);
+            WheelLuckyManager.Instance.DoSpinLuckyGem();
+        });
+        game.Wait(1);
+        Assert.True(IsBusy(game));
+
+        game.Restart(kill: true);
+        Assert.Equal(2, Diamonds(game));
+        Assert.Equal(10, game.Run(() => DailyDataController.Instance.LuckSpinCount));
+    }
+
     static TestGame OpenAgain(TestGame game)
     {
         game.Click("Features/Wheel");
