@@ -40,9 +40,8 @@ public sealed partial class WindfallManager
         var pair = GetKeyPair();
         // The new uid is the client's only with the key agreed for it: calls made meanwhile wait for the pair.
         string uid = mDeviceInfo.Text("did") + Preferences.GetString(Key.PrefWindfallPrivateHash);
-        var agreement = new WindfallRequest(
-            Api + "secret", post: true, StringUtils.ToJson("public_key", pair.publicKey), useDes: false)
-        { uid = uid };
+        string payload = StringUtils.ToJson("public_key", pair.publicKey);
+        var agreement = new WindfallRequest(Api + "secret", post: true, payload, useDes: false) { uid = uid };
         SendRequest(agreement, request =>
         {
             var key = request.responseFailed ? [] : UnwrapKey(request, pair);
