@@ -145,12 +145,11 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     /// <summary>The oldest messages go, also those of a batch that is being sent, which is told how many.</summary>
     void DropOverLimit()
     {
-        int over = mOutbox.Lines.Count - OutboxLimit;
+        int over = mOutbox.Count - OutboxLimit;
         if (over <= 0)
             return;
         Debug.LogWarning($"DesktopAnalytics: the outbox is full; {over} dropped");
-        mOutbox.Acknowledge(over);
-        mDroppedWhilePosting += over;
+        mDroppedWhilePosting += mOutbox.Drop(over);
     }
 
     /// <summary>Sends the oldest messages until the collector has answered for them, one way or the other.</summary>

@@ -116,6 +116,8 @@ public sealed class DesktopAnalyticsTests
         var server = new FakeServer { Answer = null };
         using var game = server.Game();
         game.Run(() => DesktopAnalytics.Instance.Init(Collector, enableLog: false));
+        // Waits for the outbox to have read its file, so that it writes ten new messages a frame from the first on.
+        game.Run(() => DesktopAnalytics.Instance.Pending.Count());
         for (int n = 0; n < 1500; n++)
         {
             int number = n;
