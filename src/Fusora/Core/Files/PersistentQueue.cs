@@ -93,9 +93,8 @@ public sealed class PersistentQueue
     {
         int numbered = Math.Min(count, mLines.Count);
         Acknowledge(numbered);
-        for (int i = numbered; i < count && mWriteQueue.TryDequeue(out _); i++)
-        {
-        }
+        for (int left = count - numbered; left > 0 && mWriteQueue.Count > 0; left--)
+            mWriteQueue.Dequeue();
         return numbered;
     }
 
