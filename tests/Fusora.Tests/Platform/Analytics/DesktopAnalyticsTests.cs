@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Fusora.Lab.Driver;
 using Fusora.Platform.Analytics;
@@ -88,23 +89,21 @@ public sealed class DesktopAnalyticsTests
         HttpStatusCode status, bool setAside)
     {
         var server = new FakeServer { Status = status, Answer = "{}" };
-        using var game = server.Game();
+        using var game = StartOutbox(server);
         game.Run(() =>
         {
-            DesktopAnalytics.Instance.Init(Collector, enableLog: false);
             DesktopAnalytics.Instance.Track("fusora_test", """{"n":1}""");
             DesktopAnalytics.Instance.Track("fusora_test", """{"n":2}""");
         });
-        game.WaitUntil(() => server.Requests.Count > 0);
+        game.WaitUntil(() => Batches(server).Any());
         server.Status = HttpStatusCode.OK;
+        AwaitOutboxEmpty(game);
         game.Wait(31);
 
         string refused = Path.Combine(game.Host.DataFolder, DesktopAnalytics.RefusedFileName);
-        var batches = server.Requests.Where(request => request.Url.StartsWith(Collector, StringComparison.Ordinal))
-            .Select(request => request.Body).ToList();
+        var batches = Batches(server).ToList();
         Assert.All(batches, batch => Assert.Matches("""^\[.*"n":1.*"n":2.*\]$""", batch));
         Assert.Equal(setAside ? 1 : 2, batches.Count);
-        Assert.Empty(game.Run(() => DesktopAnalytics.Instance.Pending.ToList()));
         Assert.Equal(setAside, File.Exists(refused) && File.ReadAllText(refused).Contains("\"n\":2"));
         Assert.Equal(setAside, game.Host.LogLines.Any(line =>
             line.Severity == LogSeverity.Warning && line.Message.Contains(DesktopAnalytics.RefusedFileName)));
@@ -114,10 +113,7 @@ public sealed class DesktopAnalyticsTests
     public void The_outbox_keeps_the_newest_thousand_also_while_a_batch_is_retried()
     {
         var server = new FakeServer { Answer = null };
-        using var game = server.Game();
-        game.Run(() => DesktopAnalytics.Instance.Init(Collector, enableLog: false));
-        // Waits for the outbox to have read its file, so that it writes ten new messages a frame from the first on.
-        game.Run(() => DesktopAnalytics.Instance.Pending.Count());
+        using var game = StartOutbox(server);
         for (int n = 0; n < 1500; n++)
         {
             int number = n;
@@ -134,13 +130,28 @@ public sealed class DesktopAnalyticsTests
             Regex.Match(line.Message, @"outbox is full; (\d+) dropped") is { Success: true } drop
                 ? int.Parse(drop.Groups[1].Value, CultureInfo.InvariantCulture) : 0));
 
-        int failed = server.Requests.Count;
+        int failed = Batches(server).Count();
         server.Answer = "{}";
-        game.Wait(31);
-        var sent = server.Requests.Skip(failed)
-            .Where(request => request.Url.StartsWith(Collector, StringComparison.Ordinal))
-            .SelectMany(request => System.Text.Json.JsonDocument.Parse(request.Body).RootElement.EnumerateArray()
+        AwaitOutboxEmpty(game);
+        var sent = Batches(server).Skip(failed)
+            .SelectMany(batch => JsonDocument.Parse(batch).RootElement.EnumerateArray()
                 .Select(message => message.GetProperty("properties").GetProperty("n").GetInt32())).ToList();
         Assert.Equal(Enumerable.Range(500, 1000), sent);
     }
+
+    /// <summary>A bare game whose outbox posts to a fake server, and has read its file: it takes messages at once.</summary>
+    static TestGame StartOutbox(FakeServer server)
+    {
+        var game = server.Game();
+        game.Run(() => DesktopAnalytics.Instance.Init(Collector, enableLog: false));
+        game.Run(() => DesktopAnalytics.Instance.Pending.Count());
+        return game;
+    }
+
+    /// <summary>Plays on past a retry until the collector has answered for every message.</summary>
+    static void AwaitOutboxEmpty(TestGame game) =>
+        game.WaitUntil(() => game.Run(() => !DesktopAnalytics.Instance.Pending.Any()), seconds: 90);
+
+    static IEnumerable<string> Batches(FakeServer server) => server.Requests.ToList()
+        .Where(request => request.Url.StartsWith(Collector, StringComparison.Ordinal)).Select(request => request.Body);
 }
