@@ -102,6 +102,8 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
         AbandonPlay();
     }
 
+    protected override void OnActivated() => freePlays.Reopen();
+
     protected override void OnFirstFrame()
     {
         freePlays.Refresh();

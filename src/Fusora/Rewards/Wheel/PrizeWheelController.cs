@@ -85,6 +85,7 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
 
     protected override void OnActivated()
     {
+        base.OnActivated();
         PrizeWheelRef.SetAngle(LastRotationZ);
         RefreshBadge(ShowWithoutAni);
     }

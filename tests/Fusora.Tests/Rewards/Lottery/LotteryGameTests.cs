@@ -211,6 +211,44 @@ public sealed class LotteryGameTests
         Assert.True(game.IsShowing("ForVideo"));
     }
 
+    /// <summary>The new day's plays come when the service has told them, at the first opening after it answers.</summary>
+    [Theory]
+    [InlineData(TestGame.WheelTab, TestGame.SlotsTab)]
+    [InlineData(TestGame.SlotsTab, TestGame.WheelTab)]
+    [InlineData(TestGame.WheelTab, "Head/back")]
+    [InlineData(TestGame.SlotsTab, "Head/back")]
+    public void Free_spins_held_up_at_midnight_by_the_lottery_list_being_down_come_at_the_next_opening(
+        string tab, string away)
+    {
+        using var game = service.Open(tab, freePlays: 1);
+        game.Spin();
+        CollectPrize(game);
+        service.Network.Set("GET lottery", Fault.Down);
+        game.FrameSeconds = 30;
+        game.Wait(TimeSpan.FromHours(15).TotalSeconds);
+        game.FrameSeconds = 1 / 60.0;
+        service.Network.Set("GET lottery", Fault.None);
+        game.Wait(60);
+
+        if (away == "Head/back")
+        {
+            game.Click(away);
+            game.OpenCashScreen();
+        }
+        else
+        {
+            game.Click(away);
+            game.Wait(0.3);
+        }
+        game.Click(tab);
+        game.Wait(0.3);
+
+        Assert.Equal("1", game.Text("SpinsLeft"));
+        Assert.Same(Theme.Green.Button, Face(game));
+        game.Spin();
+        Assert.Equal((0, 1000), CollectPrize(game));
+    }
+
     [Theory]
     [InlineData(TestGame.WheelTab)]
     [InlineData(TestGame.SlotsTab)]
