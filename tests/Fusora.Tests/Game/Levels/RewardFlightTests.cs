@@ -1,7 +1,9 @@
 using Fusora.Core.Pools;
 using Fusora.Game.Levels;
 using Fusora.Game.Player;
+using Fusora.Game.Shell;
 using Fusora.Lab.Driver;
+using Fusora.Tests.Game.Board;
 
 namespace Fusora.Tests.Game.Levels;
 
@@ -15,11 +17,15 @@ public sealed class RewardFlightTests
     {
         using var game = TestGame.Start(save => save.Coins(0));
         game.Run(() => Pay(coins, unit, diamonds));
+        // Paid at once, while the counter waits for the coins to land.
         game.Wait(0.3);
-        Assert.Equal(0, game.Run(() => PlayerData.Coins));
+        Assert.Equal(paid, game.Coins(), precision: 6);
+        Assert.Equal("0", game.Text("Hud/Coins/Amount"));
 
         game.Wait(2);
-        Assert.Equal(paid, game.Run(() => PlayerData.Coins), precision: 6);
+        Assert.Equal(paid, game.Coins(), precision: 6);
+        Assert.Equal(game.Run(() => ApplicationManager.Instance.GetPlayerCoinsText(paid, 0)),
+            game.Text("Hud/Coins/Amount"));
         Assert.Equal($"{diamonds}", game.Text("Hud/Diamonds"));
     }
 
