@@ -17,7 +17,7 @@ public sealed class KillAfterPaymentTests
     public static TheoryData<string, double> Collects() => Cases(["Collect", "Video", "Diamonds", "TimeJump"]);
 
     public static TheoryData<string, double> Purchases() =>
-        Cases(["HudCar", "ShopCar", "Ability", "Exchange", "TimeJump"]);
+        Cases(["HudCar", "ShopCar", "GarageCar", "Ability", "Exchange", "TimeJump"]);
 
     [Theory]
     [MemberData(nameof(Collects))]
@@ -71,6 +71,10 @@ public sealed class KillAfterPaymentTests
                 game.AwaitVideo();
                 game.Click("Dock/Shop");
                 game.Click("CarShop/Car1/Buy");
+                break;
+            case "GarageCar":
+                game.Click("Features/Garage");
+                game.Click("Box/Buy");
                 break;
             case "Ability":
                 game.Click("Features/Upgrades");
