@@ -30,15 +30,17 @@ public sealed class RewardFlightTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.85)]
-    public void Closing_the_window_in_mid_flight_loses_nothing(double seconds)
+    [InlineData(0, false)]
+    [InlineData(0.85, false)]
+    [InlineData(0, true)]
+    [InlineData(0.85, true)]
+    public void Closing_the_window_in_mid_flight_loses_nothing(double seconds, bool kill)
     {
         using var game = TestGame.Start(save => save.Coins(0));
         game.Run(() => Pay(600, 0, diamonds: 25));
         game.Wait(seconds);
 
-        game.Restart();
+        game.Restart(kill: kill);
         Assert.Equal(("600", "25"), (game.Text("Hud/Coins/Amount"), game.Text("Hud/Diamonds")));
     }
 
