@@ -104,20 +104,12 @@ public abstract partial class GameSdkManagerBase
     protected static string? ErrorOf(HttpRequest request) =>
         request.Error is "" ? $"HttpError={request.IsHttpError} NetworkError={request.IsNetworkError}" : request.Error;
 
-    /// <summary>
-    /// A client error refuses the record itself, unless it is about the sender, the address or the pace, which the
-    /// next record would meet as well.
-    /// </summary>
-    static bool RefusesRecord(int status) => status is >= 400 and < 500 and not
-        ((int)HttpStatusCode.Unauthorized or (int)HttpStatusCode.Forbidden or (int)HttpStatusCode.NotFound
-        or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests);
-
     static PostResult ResultOf(HttpRequest request)
     {
         if (ErrorOf(request) is { } error)
         {
             Debug.LogWarning("GameSdkManagerBase.DoPostData: error, " + error);
-            return !request.IsNetworkError && RefusesRecord(request.StatusCode) ? PostResult.Refused : PostResult.Failed;
+            return !request.IsNetworkError && CollectorAnswer.RefusesRecords(request.StatusCode) ? PostResult.Refused : PostResult.Failed;
         }
 
         bool success = request.StatusCode == (int)HttpStatusCode.OK

@@ -73,6 +73,7 @@ public static class Key
     public const string PrefWindfallPrivateHash = "windfall_private_hash";
     public const string PrefWindfallCurrency = "windfall_currency";
     public const string PrefWindfallConsumeId = "windfall_consume_id";
+    public const string PrefWindfallUnansweredClaims = "windfall_unanswered_claims";
     public const string PrefWindfallThemeHistory = "windfall_theme_history";
 
     // Its lottery activities

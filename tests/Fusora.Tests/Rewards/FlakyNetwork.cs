@@ -13,6 +13,7 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
     readonly ConcurrentDictionary<string, Fault> faults = [];
     readonly ConcurrentDictionary<string, (string Reply, bool Once)> forged = [];
     readonly ConcurrentQueue<string> calls = [];
+    readonly ConcurrentQueue<string> held = [];
 
     public enum Fault
     {
@@ -37,6 +38,9 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
     public static byte[] ForgedKey => "forgery!"u8.ToArray();
 
     public TaskCompletionSource Gate { get; } = new();
+
+    /// <summary>How many slow calls the service has acted on, whose answers wait for <see cref="Gate"/>.</summary>
+    public int AnswersHeld => held.Count;
 
     public void Set(string call, Fault fault) => faults[call] = fault;
 
@@ -78,7 +82,10 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
 
         var answer = await base.SendAsync(request, token).ConfigureAwait(false);
         if (fault == Fault.Slow)
+        {
+            held.Enqueue(call);
             await Gate.Task.WaitAsync(token).ConfigureAwait(false);
+        }
         return fault == Fault.AnswerLost ? throw new HttpRequestException("Connection reset") : answer;
     }
 }

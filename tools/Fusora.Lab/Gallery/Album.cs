@@ -35,7 +35,8 @@ sealed class Album(string folder, string language, float scale, ConcurrentBag<st
 
     static bool IsTyped(Label label) => label.Object.GetInParents<TextField>() is { } field && field.Text == label.Text;
 
-    static string? FaultOf(Label label) =>
+    /// <summary>What is wrong with how a label fits, or null.</summary>
+    internal static string? FaultOf(Label label) =>
         label.Overflows ? "does not fit"
         : label.FittedSize < SmallestText ? "is too small"
         : label.Text.EnumerateRunes().Any(rune => rune.Value >= ' ' && !label.Style.Font.Covers(rune.Value)) ? "lacks a glyph"

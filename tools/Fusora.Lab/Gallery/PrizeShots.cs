@@ -1,3 +1,4 @@
+using Fusora.Engine.Input;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Prizes;
@@ -41,6 +42,22 @@ sealed class PrizeShots : IShots
 
         game.Click("PrizeScreen/Name");
         album.Snap(game, "prizes-name");
+
+        // Characters that draw nothing around the name: the button and the ticker show the name alone.
+        int length = game.Run(() => ProductRewardCtrl.sInstance.GetUserName().Length);
+        for (int i = 0; i < length; i++)
+            game.PressKey(Key.Backspace);
+        game.Type("\u200B\u2800\u3164Kiko77\u200B\u115F\u1160");
+        game.Click("NameDialog/Save");
+        game.ForcePrizeSlot(-1);
+        game.Run(() =>
+        {
+            PrizeCounter.VideoSpins.Set(1);
+            ProductUICtrl.Instance.productUI.UpdateSpin();
+        });
+        game.SpinForPrize();
+        game.TakePrize();
+        album.Snap(game, "prizes-renamed");
     }
 
     static void Daily(Album album)
@@ -60,6 +77,17 @@ sealed class PrizeShots : IShots
         album.Snap(game, "prizes-won-cash", settle: 0.8);
         game.TakePrize();
         album.Snap(game, "prizes-signed");
+
+        // The longest names that a day may show.
+        game.Run(() =>
+        {
+            int[] longest = [ProductId.FirstPuzzle, 1, 3, 4, 8, 17, 19];
+            foreach (var (day, product) in longest.Index())
+                ProductRewardCtrl.sInstance.signDataList[day] = new CSignData(day + 1, product);
+            PrizeCounter.SignDay.Set(1);
+            ProductUICtrl.Instance.ShowPanel();
+        });
+        album.Snap(game, "prizes-long-names");
     }
 
     static TestGame Start(Album album, TestSetup setup) =>

@@ -82,6 +82,22 @@ public sealed class PersistentQueue
         return true;
     }
 
+    /// <summary>How many payloads wait, with a number or still without. Only for after the start-up read.</summary>
+    public int Count => mLines.Count + mWriteQueue.Count;
+
+    /// <summary>
+    /// Takes the oldest payloads off the queue for good, as if acknowledged, numbered ones first. Only for after the
+    /// start-up read. Returns how many of them had a number.
+    /// </summary>
+    public int Drop(int count)
+    {
+        int numbered = Math.Min(count, mLines.Count);
+        Acknowledge(numbered);
+        for (int left = count - numbered; left > 0 && mWriteQueue.Count > 0; left--)
+            mWriteQueue.Dequeue();
+        return numbered;
+    }
+
     /// <summary>Takes the oldest lines off the queue for good.</summary>
     public void Acknowledge(int count)
     {

@@ -1,5 +1,6 @@
 using Fusora.Features.Rewards;
 using Fusora.Game.Board;
+using Fusora.Game.Boxes;
 using Fusora.Game.Earnings;
 using Fusora.Game.Events;
 using Fusora.Game.Player;
@@ -9,6 +10,7 @@ using Fusora.Sdk.Analytics;
 using Fusora.Sdk.Legacy;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Features.Rewards.RewardEnums;
+using static Fusora.Game.Boxes.BoxEnums;
 using static Fusora.Game.Events.ActionEnums;
 using Reward = Fusora.Features.Missions.MissionData.MissionReward;
 
@@ -47,8 +49,7 @@ public sealed partial class MissionManager
         switch (reward.RewardId)
         {
             case RewardId.Box:
-                for (int box = 0; box < reward.Value; box++)
-                    GameManager.Instance.SetRandomReward();
+                BoxSaveManager.Instance.PlaceOrQueue(reward.Value, BoxId.RewardBox);
                 break;
             case RewardId.Cash:
                 GetRealReward(reward.Value, out double coins, out int unit);

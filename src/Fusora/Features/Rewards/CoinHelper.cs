@@ -12,7 +12,7 @@ public sealed class CoinHelper : NormalSingleTon<CoinHelper>
     public void GetCoins(double value, int unit)
     {
         Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, value, unit);
-        PlayerData.SaveCoins();
+        PlayerData.SaveMoneyNow();
         ActionManagerExtension.PostActionEvent(null, ActionEnums.ActionID.RefreshUICoins);
         SoundManager.Instance?.PlaySound(AudioEnums.SoundId.GoldCollect);
     }

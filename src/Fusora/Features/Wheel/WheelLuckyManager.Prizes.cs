@@ -1,16 +1,15 @@
+using System.Globalization;
 using Fusora.Features.Rewards;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
 using Fusora.Game.Earnings;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Rewards.Client;
 using Fusora.Rewards.Collect;
 using Fusora.Screens.Sound;
-using Fusora.Sdk;
-using Fusora.Sdk.Analytics;
 using static Fusora.Features.Rewards.RewardEnums;
 using static Fusora.Game.Boxes.BoxEnums;
-using static Fusora.Sdk.GameSdkID.Protocol103OperationCode;
 
 namespace Fusora.Features.Wheel;
 
@@ -22,7 +21,11 @@ public sealed partial class WheelLuckyManager
     const string TokenPrize = "100";
 
     const int SecondsPerMinute = 60;
+
+    /// <summary>The prize of a spin that has started and not been delivered.</summary>
+    const string OwedPrizeKey = "luck_spin_prize";
     const int CashStatisticsType = 5;
+    const int BoxEntrance = 2;
 
     bool _isPrizeOwed;
 
@@ -65,32 +68,63 @@ public sealed partial class WheelLuckyManager
             DoCompletedRotation();
     }
 
-    static void PlaceBoxes(int count, BoxId kind)
+    /// <summary>A prize that was saved as its wheel turned, and that the game did not live to deliver, is paid now.</summary>
+    protected override void OnFirstFrame()
     {
-        bool isPlain = kind == BoxId.RandomBox;
-        var board = GameManager.Instance;
-        for (int placed = 0; placed < count; placed++)
+        if (ReadOwedPrize() is not var (table, index, coins))
+            return;
+
+        (_WheelLuckyData, _RewardIndex, _prizeCoins) = (_WheelLuckyDatas[table], index, coins);
+        if (!IsServicePrize)
         {
-            if (!(isPlain ? board.SetRandomTouchBoxReward() : board.SetRandomReward()))
-            {
-                BoxSaveManager.Instance.SaveBox(count - placed, kind);
-                return;
-            }
-            GameSensorsHelper.TrackBox(isPlain ? "普通礼盒" : "高级礼盒", "转盘生成");
-            GameSdkHelper.StatisticsFor103(FUSORA_BOX_APPEAR, isPlain ? "1" : "2", "2");
+            DoCompletedRotation();
+            return;
         }
+
+        // The service deals an unclaimed win again, so a new collect claims the play that the check had found.
+        var prize = Prize;
+        void Collect()
+        {
+            WindfallManager.Instance.RemoveSdkValidListener(Collect);
+            Preferences.DeleteKey(OwedPrizeKey);
+            WindfallMoneyGetHelper.Instance.OnCollectReward(
+                prize.Quantity, (_, _, _, _) => prize.CountWin(), $"{PlayerData.Level}");
+        }
+        WindfallManager.Instance.AddSdkValidListener(Collect);
     }
 
+    static void PlaceBoxes(int count, BoxId kind) =>
+        BoxSaveManager.Instance.PlaceOrQueue(count, kind, () => BoardReports.BoxAppeared(kind, "转盘生成", BoxEntrance));
+
+    /// <summary>Saves the drawn prize with the spin that pays for it, in the frame in which the wheel starts.</summary>
     void PromisePrize()
     {
         _isPrizeOwed = true;
         int seconds = Prize.Id == RewardId.Cash ? Prize.Amount * SecondsPerMinute : 0;
         EarningManager.Instance.GetOfflineReward(seconds, out _prizeCoins.Value, out _prizeCoins.Unit);
+        int table = Array.IndexOf(_WheelLuckyDatas, _WheelLuckyData);
+        Preferences.SetString(OwedPrizeKey, FormattableString.Invariant(
+            $"{table} {_RewardIndex} {_prizeCoins.Value:R} {_prizeCoins.Unit}"));
+    }
+
+    (int Table, int Index, (double Value, int Unit) Coins)? ReadOwedPrize()
+    {
+        string[] parts = Preferences.GetString(OwedPrizeKey, "").Split(' ');
+        var invariant = CultureInfo.InvariantCulture;
+        if (parts.Length == 4
+            && int.TryParse(parts[0], invariant, out int table) && table >= 0 && table < _WheelLuckyDatas.Length
+            && int.TryParse(parts[1], invariant, out int index)
+            && index >= 0 && index < _WheelLuckyDatas[table]._WheelLuckyProperties.Count
+            && double.TryParse(parts[2], invariant, out double value)
+            && int.TryParse(parts[3], invariant, out int unit))
+            return (table, index, (value, unit));
+        return null;
     }
 
     void DoCompletedRotation()
     {
         IsReadyToGetReward = _isPrizeOwed = false;
+        Preferences.DeleteKey(OwedPrizeKey);
         switch (Prize.Id)
         {
             case RewardId.Money or RewardId.Token:

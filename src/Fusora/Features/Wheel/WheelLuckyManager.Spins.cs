@@ -34,6 +34,7 @@ public sealed partial class WheelLuckyManager
 
     int _RewardIndex;
     int _TestIndex = NoTestIndex;
+    bool _isPaidWithDiamonds;
 
     WheelLuckyData.WheelLuckyProperty Prize => _WheelLuckyData._WheelLuckyProperties[_RewardIndex];
 
@@ -61,13 +62,15 @@ public sealed partial class WheelLuckyManager
         if (!AcceptTap() || PlayerData._LastNumberTurnSpin == 0)
             return;
 
-        if (!ApplicationManager.Instance.IsMinusCurrency(GameConfig.DiamondsForSpin, 0, CurrencyId.Diamonds))
+        if (PlayerData.Diamonds < GameConfig.DiamondsForSpin)
         {
             ApplicationManager.Instance.AlertNotEnoughCurrency(CurrencyId.Diamonds);
             return;
         }
+        // The diamonds are taken as the wheel starts, with its prize, so a game that ends while the service is asked
+        // has spent nothing.
+        _isPaidWithDiamonds = true;
         DoSpinCheck();
-        this.PostActionEvent(ActionEnums.ActionID.RefreshUIDiamonds);
     }
 
     /// <summary>For the developer panel: decides the slot of the next spin.</summary>
@@ -112,6 +115,18 @@ public sealed partial class WheelLuckyManager
 
     void DoSpin()
     {
+        if (_isPaidWithDiamonds)
+        {
+            _isPaidWithDiamonds = false;
+            if (!ApplicationManager.Instance.IsMinusCurrency(GameConfig.DiamondsForSpin, 0, CurrencyId.Diamonds))
+            {
+                IsBusy = false;
+                ApplicationManager.Instance.AlertNotEnoughCurrency(CurrencyId.Diamonds);
+                return;
+            }
+            this.PostActionEvent(ActionEnums.ActionID.RefreshUIDiamonds);
+        }
+
         Debug.Log($"DoSpin {_RewardIndex}");
         int angle = 360 / _MaxPartItem * _RewardIndex + _MaxRoundRotation * 360;
         _UiWheelLucky.SetRotation(angle, _SpeedRotation, _StartSpeed, _EndSpeed);

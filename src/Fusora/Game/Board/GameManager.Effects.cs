@@ -52,7 +52,7 @@ public sealed partial class GameManager
     {
         FxDisplayGold(position, ApplicationManager.Instance.AppendFromCashUnit(profit_earn, profit_unit_earn));
         ApplicationManager.Instance.AddGold(profit_earn, profit_unit_earn);
-        PlayerData.SaveCoins();
+        PlayerData.SaveMoneyNow();
     }
 
     /// <summary>Floats an amount up from a point. Those of cars that finish together form a column.</summary>

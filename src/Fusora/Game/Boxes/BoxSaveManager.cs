@@ -56,10 +56,22 @@ public sealed class BoxSaveManager : NormalSingleTon<BoxSaveManager>
             SaveData();
     }
 
+    /// <summary>
+    /// Drops boxes of a kind on free slots, one at a time; those that find no room wait in the queue.
+    /// </summary>
+    /// <param name="onPlaced">Reports each box that landed now.</param>
+    public void PlaceOrQueue(int count, BoxId kind, Action? onPlaced = null)
+    {
+        for (; count > 0 && Place(kind); count--)
+            onPlaced?.Invoke();
+        if (count > 0)
+            SaveBox(count, kind);
+    }
+
     public void Log() => _SaveBox.ForEach(kind => Debug.Log($"id {kind}"));
 
     /// <summary>Drops a plain or a premium box on a free slot; false when there is none.</summary>
-    internal static bool Place(BoxId kind) => kind == BoxId.RewardBox
+    static bool Place(BoxId kind) => kind == BoxId.RewardBox
         ? GameManager.Instance.SetRandomReward()
         : GameManager.Instance.SetRandomTouchBoxReward();
 }

@@ -12,7 +12,8 @@ using static Fusora.Screens.Sound.AudioEnums;
 
 namespace Fusora.Game.Levels;
 
-// A reward flies to its counter as a handful of sprites, and each credits its share as it lands.
+// A reward is the player's, and in the save, from the moment it is granted. It then flies to its counter as a
+// handful of sprites, and the counter holds back what is still in the air, so it counts up as they land.
 public sealed partial class GameActionManager
 {
     const int MostCoins = 6;
@@ -27,6 +28,12 @@ public sealed partial class GameActionManager
     readonly List<Tween> _inTheAir = [];
     bool _isQuitting;
 
+    // Paid already, but not yet shown on the counters. Zero again once the last flight of its kind has landed.
+    double _coinsInTheAir;
+    int _coinsInTheAirUnit;
+    int _coinFlights;
+    int _diamondsInTheAir;
+
     /// <summary>Pays coins. Less than one coin is not paid.</summary>
     public void InstanceFxCoins(Vector2 start, Vector2 end, double coins, int unit)
     {
@@ -35,25 +42,53 @@ public sealed partial class GameActionManager
         if (count <= 0)
             return;
 
+        Helper.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, coins, unit);
+        PlayerData.SaveMoneyNow();
+        Helper.AddValue(ref _coinsInTheAir, ref _coinsInTheAirUnit, coins, unit);
+        _coinFlights++;
+
         double share = coins / count;
         Helper.FixNumber(ref share, ref unit);
-        Fly(CoinFlight, start, end, count, landed: () => CreditCoins(share, unit), completed: () =>
+        Fly(CoinFlight, start, end, count, landed: () => ShowCoins(share, unit), completed: () =>
         {
-            PlayerData.SaveCoins();
+            if (--_coinFlights == 0)
+                (_coinsInTheAir, _coinsInTheAirUnit) = (0, 0);
             this.PlayAudioSound(SoundId.GoldCollect);
         });
     }
 
-    /// <summary>Pays diamonds. What does not divide among the sprites is credited at once.</summary>
+    /// <summary>Pays diamonds.</summary>
     public void InstanceFxDiamonds(Vector2 start, Vector2 end, int diamonds)
     {
         if (diamonds <= 0)
             return;
 
+        PlayerData.Diamonds += diamonds;
+        PlayerData.SaveMoneyNow();
+
+        // What does not divide among the sprites shows at once.
         int count = Math.Min(diamonds, MostDiamonds);
-        PlayerData.Diamonds += diamonds % count;
-        Fly(DiamondFlight, start, end, count, () => CreditDiamonds(diamonds / count), PlayerData.SaveDiamonds);
+        _diamondsInTheAir += diamonds - diamonds % count;
+        this.PostActionEvent(ActionID.RefreshUIDiamonds);
+        Fly(DiamondFlight, start, end, count, () => ShowDiamonds(diamonds / count), completed: null);
     }
+
+    /// <summary>The coins that the HUD's counter shows: all but what is still flying to it.</summary>
+    public static (double Value, int Unit) CoinsShown()
+    {
+        var (value, unit) = (PlayerData.Coins, PlayerData.CoinUnit);
+        if (Instance is not { } flights || flights._coinFlights == 0)
+            return (value, unit);
+
+        // Coins spent before the flight has landed leave nothing to hold back from.
+        if (Helper.IsSmaller(value, unit, flights._coinsInTheAir, flights._coinsInTheAirUnit))
+            return (0, 0);
+        Helper.MinusValue(value, unit, flights._coinsInTheAir, flights._coinsInTheAirUnit, out value, out unit);
+        return (value, unit);
+    }
+
+    /// <summary>The diamonds that the HUD's counter shows, in the same way.</summary>
+    public static int DiamondsShown() => Math.Max(PlayerData.Diamonds - (Instance?._diamondsInTheAir ?? 0), 0);
 
     /// <summary>Flies the sprites of any pool like coins, and pays nothing.</summary>
     public void InstanceFxCoins(PoolId id, Vector2 start, Vector2 end, int quantity, Action? onCompleted) =>
@@ -71,15 +106,19 @@ public sealed partial class GameActionManager
             flight.Complete();
     }
 
-    static void CreditCoins(double value, int unit)
+    void ShowCoins(double value, int unit)
     {
+        if (Helper.IsSmaller(_coinsInTheAir, _coinsInTheAirUnit, value, unit))
+            (_coinsInTheAir, _coinsInTheAirUnit) = (0, 0);
+        else
+            Helper.MinusValue(_coinsInTheAir, _coinsInTheAirUnit, value, unit, out _coinsInTheAir, out _coinsInTheAirUnit);
         GameManager.Instance.ShakeCoins();
-        ApplicationManager.Instance.AddGold(value, unit);
+        this.PostActionEvent(ActionID.RefreshUICoins);
     }
 
-    void CreditDiamonds(int diamonds)
+    void ShowDiamonds(int diamonds)
     {
-        PlayerData.Diamonds += diamonds;
+        _diamondsInTheAir = Math.Max(_diamondsInTheAir - diamonds, 0);
         this.PostActionEvent(ActionID.RefreshUIDiamonds);
         UIGameManager.Instance.FxShakeDiamonds();
     }

@@ -37,6 +37,17 @@ public static partial class PlayerData
 
     public static void SaveDiamonds() => Preferences.SetInt(KeyDiamonds, Diamonds);
 
+    /// <summary>
+    /// For a grant or a spend: every balance to the last fraction, committed with the rest of this frame as soon as
+    /// it ends, so that a kill keeps both what was paid and what it bought.
+    /// </summary>
+    public static void SaveMoneyNow()
+    {
+        SaveMoneyExactly();
+        SaveDiamonds();
+        Preferences.Flush();
+    }
+
     static void LoadMoney()
     {
         (Coins, CoinUnit) = StoredCoins.Load();

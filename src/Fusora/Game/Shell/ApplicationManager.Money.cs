@@ -81,7 +81,7 @@ public sealed partial class ApplicationManager
             return false;
 
         PlayerData.Diamonds -= (int)value;
-        PlayerData.SaveDiamonds();
+        PlayerData.SaveMoneyNow();
         return true;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class ApplicationManager
         if (!Subtract(ref PlayerData.Coins, ref PlayerData.CoinUnit, value, unit))
             return false;
 
-        PlayerData.SaveCoins();
+        PlayerData.SaveMoneyNow();
         return true;
     }
 
@@ -99,7 +99,7 @@ public sealed partial class ApplicationManager
         if (!Subtract(ref PlayerData.Coca, ref PlayerData.CocaUnit, value, unit))
             return false;
 
-        PlayerData.SaveCoca();
+        PlayerData.SaveMoneyNow();
         this.PostActionEvent(ActionID.RefreshUICoca);
         return true;
     }

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json.Nodes;
 using Fusora.Core.Crypto;
 using Fusora.Core.Files;
@@ -6,6 +5,7 @@ using Fusora.Core.Settings;
 using Fusora.Core.Singletons;
 using Fusora.Core.Utilities;
 using Fusora.Sdk;
+using Fusora.Sdk.Telemetry;
 
 namespace Fusora.Platform.Analytics;
 
@@ -16,6 +16,9 @@ namespace Fusora.Platform.Analytics;
 public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyticsHost
 {
     public const string DataFileName = "analytics_outbox.txt";
+
+    /// <summary>Where the batches go that the collector refuses as malformed, in the outbox's line format.</summary>
+    public const string RefusedFileName = "analytics_refused.txt";
 
     /// <summary>Where earlier versions kept the outbox over a clean close.</summary>
     const string KeyOutbox = "analytics_outbox";
@@ -30,10 +33,14 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     readonly JsonObject mSuperProperties = [];
 
     PersistentQueue mOutbox = null!;
+    QueueFile mRefusedFile = null!;
     string? mServerUrl;
     string? mLoginId;
     bool mLogEnabled;
     bool mPosting;
+
+    /// <summary>Messages that the limit has taken off the outbox since the current batch was sent.</summary>
+    int mDroppedWhilePosting;
 
     /// <summary>The messages that the collector has not taken yet, oldest first.</summary>
     internal IEnumerable<string> Pending => mOutbox.Pending.Select(payload => Entry.Read(payload)!.Message);
@@ -46,6 +53,7 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
             KeyPostedCount,
             payload => Entry.Read(payload) is null ? null : payload,
             nameof(DesktopAnalytics));
+        mRefusedFile = new QueueFile(Path.Combine(App.DataFolder, RefusedFileName), nameof(DesktopAnalytics));
 
         if (!Preferences.HasKey(KeyOutbox))
             return;
@@ -81,15 +89,11 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     // Late, so that an event tracked in this frame goes out in it, and a quiet frame after it has nothing to do.
     protected override void LateTick()
     {
-        if (!mOutbox.Step() || mPosting)
+        if (!mOutbox.Step())
             return;
 
-        if (mOutbox.Lines.Count > OutboxLimit)
-        {
-            Debug.LogWarning($"DesktopAnalytics: the outbox is full; {mOutbox.Lines.Count - OutboxLimit} dropped");
-            mOutbox.Acknowledge(mOutbox.Lines.Count - OutboxLimit);
-        }
-        if (mOutbox.Lines.Count > 0 && mServerUrl is not null)
+        DropOverLimit();
+        if (!mPosting && mOutbox.Lines.Count > 0 && mServerUrl is not null)
             StartRoutine(PostBatch(mServerUrl));
     }
 
@@ -138,35 +142,68 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
         mOutbox.Enqueue(entry.ToPayload());
     }
 
+    /// <summary>The oldest messages go, also those of a batch that is being sent, which is told how many.</summary>
+    void DropOverLimit()
+    {
+        int over = mOutbox.Count - OutboxLimit;
+        if (over <= 0)
+            return;
+        Debug.LogWarning($"DesktopAnalytics: the outbox is full; {over} dropped");
+        mDroppedWhilePosting += mOutbox.Drop(over);
+    }
+
+    /// <summary>Sends the oldest messages until the collector has answered for them, one way or the other.</summary>
     IEnumerator PostBatch(string url)
     {
         mPosting = true;
-        var batch = mOutbox.Lines.Take(BatchLimit).Select(line => Entry.Read(line.Payload)!).ToList();
-        byte[] body = Cipher.GetBytes($"[{string.Join(',', batch.Select(entry => entry.Message))}]");
-        bool delivered;
         while (true)
         {
+            // Taken afresh for each try, as the outbox's limit may have dropped some of the last one.
+            mDroppedWhilePosting = 0;
+            var lines = mOutbox.Lines.Take(BatchLimit).ToList();
+            var batch = lines.Select(line => Entry.Read(line.Payload)!).ToList();
+            byte[] body = Cipher.GetBytes($"[{string.Join(',', batch.Select(entry => entry.Message))}]");
             using var request = HttpRequest.Post(url, body, "application/json");
             request.Timeout = Timeout;
             yield return request.Send();
 
-            // A batch that was refused would be refused again.
-            delivered = !request.IsNetworkError && !request.IsHttpError;
-            if (!request.IsNetworkError && request.StatusCode < (int)HttpStatusCode.InternalServerError)
-                break;
-            yield return Wait.RealSeconds(RetrySeconds);
-        }
-
-        mOutbox.Acknowledge(batch.Count);
-        if (delivered)
-        {
-            foreach (var entry in batch)
+            bool delivered = !request.IsNetworkError && !request.IsHttpError;
+            bool refused = !request.IsNetworkError && CollectorAnswer.RefusesRecords(request.StatusCode);
+            if (!delivered && !refused)
             {
-                if (entry.Once is { } flagKey)
-                    MarkDelivered(flagKey);
+                yield return Wait.RealSeconds(RetrySeconds);
+                continue;
             }
+
+            // What the limit dropped meanwhile was the oldest, so the front of this batch.
+            int left = Math.Max(0, lines.Count - mDroppedWhilePosting);
+            if (refused)
+                SetAside(lines.TakeLast(left).ToList(), request.StatusCode);
+            mOutbox.Acknowledge(left);
+            if (delivered)
+            {
+                foreach (var entry in batch)
+                {
+                    if (entry.Once is { } flagKey)
+                        MarkDelivered(flagKey);
+                }
+            }
+            break;
         }
         mPosting = false;
+    }
+
+    /// <summary>
+    /// Moves messages that the collector will never take out of the way of the others. They are written before the
+    /// outbox moves past them, on this thread, so that a kill cannot lose them.
+    /// </summary>
+    void SetAside(List<QueuedLine> lines, int status)
+    {
+        if (lines.Count == 0)
+            return;
+        Debug.LogWarning($"DesktopAnalytics: the collector refused {lines.Count} messages (HTTP {status}); "
+            + $"they are kept in {RefusedFileName}");
+        mRefusedFile.Append(string.Concat(lines));
     }
 
     /// <summary>

@@ -77,8 +77,7 @@ public sealed partial class WindfallManager
         }
 
         var play = mLotteryPlays[activityName];
-        Action<WindfallResponse> onFailed = _ => mBalancesInDoubt = true;
-        SendPlay("claim", StringUtils.ToJson("play_id", play.HeldId), onFailed + callback, (code, data) =>
+        SendClaim(activityName, play.HeldId, callback, (code, data) =>
         {
             play.HeldId = 0;
             UpdateUserAsset(data);
@@ -110,8 +109,14 @@ public sealed partial class WindfallManager
     /// <summary>The held play, or 0.</summary>
     public long GetLotteryPlayId(string activityName) => mLotteryPlays.GetValueOrDefault(activityName)?.HeldId ?? 0;
 
-    /// <summary>Drops the held play.</summary>
-    public void ResetLotteryPlayId(string activityName) => mLotteryPlays.GetValueOrDefault(activityName)?.HeldId = 0;
+    /// <summary>Drops the held play, and with it a claim of it that had no answer.</summary>
+    public void ResetLotteryPlayId(string activityName)
+    {
+        if (mLotteryPlays.GetValueOrDefault(activityName) is not { } play)
+            return;
+        ForgetClaim(activityName, play.HeldId);
+        play.HeldId = 0;
+    }
 
     bool IsHolding(string activityName) => GetLotteryPlayId(activityName) >= 1;
 

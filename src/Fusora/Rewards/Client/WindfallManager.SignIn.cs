@@ -38,18 +38,26 @@ public sealed partial class WindfallManager
         mKeyWaiters = done;
 
         var pair = GetKeyPair();
-        mSecretUid = mDeviceInfo.Text("did") + Preferences.GetString(Key.PrefWindfallPrivateHash);
-        SendRequest(Api + "secret", post: true, StringUtils.ToJson("public_key", pair.publicKey), request =>
+        // The new uid is the client's only with the key agreed for it: calls made meanwhile wait for the pair.
+        string uid = mDeviceInfo.Text("did") + Preferences.GetString(Key.PrefWindfallPrivateHash);
+        string payload = StringUtils.ToJson("public_key", pair.publicKey);
+        var agreement = new WindfallRequest(Api + "secret", post: true, payload, useDes: false) { uid = uid };
+        SendRequest(agreement, request =>
         {
             var key = request.responseFailed ? [] : UnwrapKey(request, pair);
             bool agreed = key.Length == Cipher.DesKeyLen;
             if (agreed)
+            {
+                mSecretUid = uid;
                 SetDesKey(key);
+            }
             var waiters = mKeyWaiters;
             mKeyWaiters = null;
             waiters(agreed);
-        }, useDes: false);
+        });
     }
+
+    protected override bool IsAgreeingKey => mKeyWaiters != null;
 
     /// <summary>A random pair, and if possible not the one that was used last.</summary>
     KeyPair GetKeyPair()

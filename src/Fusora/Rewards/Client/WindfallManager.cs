@@ -142,6 +142,7 @@ public sealed partial class WindfallManager : WindfallManagerBase
         if (sdkValid)
             return;
         sdkValid = true;
+        SendUnansweredClaims();
         mOnSdkValidListener?.Invoke();
     }
 

@@ -66,7 +66,7 @@ public abstract class WindfallManagerBase : Component
         mApiSecret,
         request.useDes ? mDeviceInfoEncrpyted : mDeviceInfoEncoded,
         mServer,
-        mSecretUid,
+        request.uid ?? mSecretUid,
         mDesKey,
         mServiceClock.NextStamp());
 
@@ -91,6 +91,9 @@ public abstract class WindfallManagerBase : Component
 
     /// <summary>Agrees a new key with the service, and tells whether that worked.</summary>
     protected abstract void AgreeKey(Action<bool> done);
+
+    /// <summary>From the start of a key agreement until its answer, which brings the new uid and key together.</summary>
+    protected abstract bool IsAgreeingKey { get; }
 
     void GetDeviceInfo()
     {
@@ -117,6 +120,7 @@ public abstract class WindfallManagerBase : Component
             yield break;
         }
 
+        yield return AwaitKey(request);
         var key = mDesKey;
         yield return Send(request);
         // A failure that shows the stamp far off was refused for it, so it goes once more on the service's time.
@@ -141,8 +145,19 @@ public abstract class WindfallManagerBase : Component
         callback?.Invoke(request);
     }
 
+    /// <summary>
+    /// A call made while a key is being agreed waits for it: the service may already hold the new key for the new uid,
+    /// and the old one would not decrypt there.
+    /// </summary>
+    IEnumerator AwaitKey(WindfallRequest request)
+    {
+        while (request.useDes && IsAgreeingKey)
+            yield return null;
+    }
+
     IEnumerator Send(WindfallRequest request)
     {
+        yield return AwaitKey(request);
         // The reply comes under the key that the request went with, even if a new one is agreed in the meantime.
         var key = mDesKey;
         PrepareRequest(request);

@@ -21,6 +21,9 @@ public sealed class WindfallRequest(
 
     public bool useDes { get; } = useDes;
 
+    /// <summary>Signs with this uid in place of the client's: the one that a key agreement is for.</summary>
+    public string? uid { get; init; }
+
     public string method => post ? "POST" : "GET";
 
     public byte[]? payloadBytes { get; private set; }

@@ -48,10 +48,27 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
     public void GetMoneyReward(WindfallGetResult result, int type = CashType, float value = 0, float originCash = 0) =>
         OnRewardGet?.Invoke(result, type, value, originCash);
 
+    /// <summary>
+    /// A check is of a new prize. A claim of the activity that had no answer is settled first, so that its play,
+    /// which the service may have paid already, is not taken for a new win.
+    /// </summary>
     public void CheckWindfallLevelRewardDollar(string activityName)
     {
         Debug.Log("activityName " + activityName);
         var asker = (OnRewardCheck, levelID);
+        if (Client.IsClaimUnanswered(activityName))
+        {
+            Client.ResendClaim(activityName, code =>
+            {
+                (OnRewardCheck, levelID) = asker;
+                if (code == WindfallResponse.Failed)
+                    CheckMoneyReward(WindfallGetResult.Failed);
+                else
+                    CheckWindfallLevelRewardDollar(activityName);
+            });
+            return;
+        }
+
         Client.GetLottery(activityName, claim: false, code =>
         {
             (OnRewardCheck, levelID) = asker;
@@ -67,8 +84,8 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
 
     public void GetWindfallLevelRewardDollar(string activityName)
     {
-        float originCash = WindfallHelper.GetCashAmount();
         var asker = (OnRewardGet, levelID);
+        float originCash = WindfallHelper.GetCashAmount();
         Client.GetLottery(activityName, claim: true, code =>
         {
             (OnRewardGet, levelID) = asker;

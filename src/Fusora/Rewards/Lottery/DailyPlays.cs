@@ -4,37 +4,48 @@ using Fusora.Sdk.Clock;
 namespace Fusora.Rewards.Lottery;
 
 /// <summary>
-/// A lottery game's plays of today: taken from the client's count, and counted here from then on. When the game's
-/// date changes the count is taken anew, and where the client's count is of an earlier day, the service is asked for
-/// today's: so also when the game signed in before midnight and the games are first opened after it.
+/// A lottery game's plays of today: taken from the client's count, and counted here from then on. A new day's count
+/// is the service's: until the service has told it, the count stays as it was, and each opening of the game asks
+/// again. So also when the game signed in before midnight and the games are first opened after it.
 /// </summary>
 public sealed class DailyPlays(string activity)
 {
+    /// <summary>The day that the count is of.</summary>
     DateTime day;
     int LotteryCountPerDay;
     int MaxLotteryCountPerDay;
+
+    /// <summary>Today's count has been asked for since the game was opened.</summary>
+    bool asked;
 
     public string Activity => activity;
 
     public int Remaining => MaxLotteryCountPerDay - LotteryCountPerDay;
 
-    /// <summary>Takes the count at the first call of each day; cheap enough for every frame.</summary>
-    /// <param name="onNewDay">Runs once the service has given the count of today, which the client did not have.</param>
-    public void Refresh(Action? onNewDay = null)
+    static WindfallManager Client => WindfallManager.Instance;
+
+    /// <summary>Takes the count once the client has today's; cheap enough for every frame.</summary>
+    public void Refresh()
     {
         if (day == Today)
             return;
-
-        Read();
-        if (WindfallManager.Instance.LotteryDay != day)
-            WindfallManager.Instance.QueryLottery(silent: true, Read + onNewDay);
+        // Any answer of the service will do, also one that another game asked for.
+        if (Client.LotteryDay == Today || !asked)
+            Read();
+        if (day == Today || asked)
+            return;
+        asked = true;
+        Client.QueryLottery(silent: true, Read);
     }
+
+    /// <summary>The game has been opened: if the service has not told today's count yet, it is asked again.</summary>
+    public void Reopen() => asked = false;
 
     /// <summary>Takes the client's count now.</summary>
     public void Read()
     {
-        day = Today;
-        WindfallManager.Instance.GetLotteryDailyLimit(activity, out MaxLotteryCountPerDay, out LotteryCountPerDay);
+        day = Client.LotteryDay;
+        Client.GetLotteryDailyLimit(activity, out MaxLotteryCountPerDay, out LotteryCountPerDay);
     }
 
     /// <summary>Counts one play if any is left, and tells whether that was the last.</summary>

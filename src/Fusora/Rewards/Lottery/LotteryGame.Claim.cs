@@ -34,13 +34,14 @@ public abstract partial class LotteryGame
             Ads.OnCollectWindfallReward();
             WindfallMainRef.UpdateUserAssets();
             AddLotteryCountPerDayIfNecessary();
+            OnPlaySettled();
             Record(Response, CurrentReward.Number.ToText(), CurrentLotteryPlayId.ToText(), code.ToText());
             return;
         }
 
         // A refused play is gone, and claiming again would draw and pay a new one unseen.
         bool isStillHeld = Client.GetLotteryPlayId(CurrentLotteryIdKey) > 0;
-        ShowError(onCancel: DropPlay, onRetry: isStillHeld ? Claim : null);
+        ShowError(onCancel: (Action)DropPlay + OnPlaySettled, onRetry: isStillHeld ? Claim : null);
         Record(Response, Nothing, Nothing, code.ToText());
         if (code == WindfallResponse.LotteryLimitExceed)
         {

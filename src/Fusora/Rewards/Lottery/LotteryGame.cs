@@ -102,6 +102,8 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
         AbandonPlay();
     }
 
+    protected override void OnActivated() => freePlays.Reopen();
+
     protected override void OnFirstFrame()
     {
         freePlays.Refresh();
@@ -206,6 +208,9 @@ public abstract partial class LotteryGame(WindfallMain WindfallMainRef, DailyPla
         DropPlay();
         ReleaseButton();
     }
+
+    /// <summary>Runs when a won play has been paid, or dropped after its claim failed.</summary>
+    protected virtual void OnPlaySettled() { }
 
     void DropPlay() => Client.ResetLotteryPlayId(CurrentLotteryIdKey);
 

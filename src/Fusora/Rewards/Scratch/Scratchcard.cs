@@ -102,8 +102,15 @@ public sealed partial class Scratchcard(WindfallMain m_WindfallMain) : Component
             Reset();
     }
 
-    // A day out of cards is over at midnight, also on a screen that stays open.
-    protected override void Tick() => mCards.Refresh(onNewDay: DealIfWaiting);
+    protected override void OnActivated() => mCards.Reopen();
+
+    // A day out of cards is over once the service has told the new day's, whichever tab was showing at midnight.
+    protected override void Tick()
+    {
+        mCards.Refresh();
+        if (m_InfosNotEnough.Active && mCards.Remaining > 0)
+            DealIfWaiting();
+    }
 
     void Deal()
     {

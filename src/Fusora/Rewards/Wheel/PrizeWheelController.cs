@@ -20,8 +20,11 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
     const string VideoLotteryIdKey = "wheel1x_ad";
     const int TestTokens = 4000;
 
+    /// <summary>The multiplier that the next play is made under, saved as soon as a spin decides it.</summary>
+    const string RewardTimesKey = "wheel_reward_times";
+
     static readonly DailyPlays sFreePlays = new(DefaultLotteryIdKey);
-    static int CurrentRewardTimes = 1;
+    static int CurrentRewardTimes = Preferences.GetInt(RewardTimesKey, 1);
     static float LastRotationZ;
 
     public PrizeWheel PrizeWheelRef = null!;
@@ -82,6 +85,7 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
 
     protected override void OnActivated()
     {
+        base.OnActivated();
         PrizeWheelRef.SetAngle(LastRotationZ);
         RefreshBadge(ShowWithoutAni);
     }
@@ -110,8 +114,14 @@ public sealed class PrizeWheelController(WindfallMain main, PrizeWheelTables tab
         OnSpinStarted();
         if (reward.Type == LotteryRewardType.RewardTimes)
             CurrentRewardTimes = WheelConfigIdToRewardTimes[id];
+        // A multiplier is won, or a miss uses one up, as the wheel starts. A win keeps it until it is claimed, for
+        // the service deals an unclaimed win again to the next play under it.
+        if (!reward.IsPrize)
+            Preferences.SetInt(RewardTimesKey, reward.Type == LotteryRewardType.RewardTimes ? CurrentRewardTimes : 1);
         return true;
     }
+
+    protected override void OnPlaySettled() => Preferences.SetInt(RewardTimesKey, CurrentRewardTimes);
 
     // The service's amount has the multiplier in it already, and the disc shows the plain one.
     string[]? SlotsShowing(LotteryReward reward) => reward.Type switch

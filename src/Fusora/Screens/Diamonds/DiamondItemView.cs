@@ -33,10 +33,12 @@ public sealed class DiamondItemView(IAPData _IapData) : Component
 
     public void RefreshPrice()
     {
-        // The free pack's price is a word, and so it names its text in the table.
         if (_IapData.id == IapId.FreePack)
-            _TextPrices.Text = ApplicationLanguage.GetText(_IapData.PriceOffline);
+            _TextPrices.Text = FreePrice();
     }
+
+    /// <summary>The free pack's price is a word, and so it names its text in the table.</summary>
+    public string FreePrice() => ApplicationLanguage.GetText(_IapData.PriceOffline);
 
     public void SetStateUnLock(bool state) => IsLocked = !state;
 

@@ -30,7 +30,8 @@ static class DiamondLayout
     {
         var row = Row(IapId.FreePack, "card_gold", Kit.Icon("diamond", 130).Rocking(), Theme.Purple,
             Kit.Icon("video", 60), countdown.Named("Countdown").Wrapped(220));
-        return row.With(row._TextPrices = Kit.Label(38).Within(300).Docked(Anchor.Left, TextLeft, -46));
+        row._TextPrices = Kit.Label(38).Says(row.FreePrice).Within(300);
+        return row.With(row._TextPrices.Docked(Anchor.Left, TextLeft, -46));
     }
 
     static DiamondItemView Pack(IapId id, string icon)

@@ -73,8 +73,7 @@ public sealed class CocaManager(UICocaManager _UiCocaManager) : Singleton<CocaMa
             PlayerData.Coins, PlayerData.CoinUnit, _Coin, _CoinUnit, out PlayerData.Coins, out PlayerData.CoinUnit);
         Helper.AddValue(ref PlayerData.Coca, ref PlayerData.CocaUnit, _ExchangeValue, _ExchangeUnit);
         MinValue();
-        PlayerData.SaveCoca();
-        PlayerData.SaveCoins();
+        PlayerData.SaveMoneyNow();
         this.PostActionEvent(ActionID.RefreshUICoins);
         this.PostActionEvent(ActionID.RefreshUICoca);
     }

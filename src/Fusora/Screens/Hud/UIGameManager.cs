@@ -7,6 +7,7 @@ using Fusora.Game.Board;
 using Fusora.Game.Config;
 using Fusora.Game.Earnings;
 using Fusora.Game.Events;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Developer;
@@ -38,10 +39,13 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>
 
     static ApplicationManager Shell => ApplicationManager.Instance;
 
-    public void UpdateTextCoins(bool anim = false) =>
-        _TextCoins.Text = Shell.GetPlayerCoinsText(PlayerData.Coins, PlayerData.CoinUnit);
+    public void UpdateTextCoins(bool anim = false)
+    {
+        var (coins, unit) = GameActionManager.CoinsShown();
+        _TextCoins.Text = Shell.GetPlayerCoinsText(coins, unit);
+    }
 
-    public void UpdateTextDiamonds(bool anim = false) => _TextDiamonds.Text = $"{PlayerData.Diamonds}";
+    public void UpdateTextDiamonds(bool anim = false) => _TextDiamonds.Text = $"{GameActionManager.DiamondsShown()}";
 
     public void UpdateTextCoca(bool anim = false) =>
         _TextCoca.Text = Shell.GetPlayerCocaText(PlayerData.Coca, PlayerData.CocaUnit);

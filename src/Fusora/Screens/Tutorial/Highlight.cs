@@ -1,3 +1,4 @@
+using Fusora.Scenes;
 using Fusora.Screens.Guides;
 
 namespace Fusora.Screens.Tutorial;
@@ -5,8 +6,11 @@ namespace Fusora.Screens.Tutorial;
 /// <summary>A hole in the dimmed screen that stays on a control, with a hand and a caption.</summary>
 public sealed class Highlight : Component
 {
+    public const float HoleRadius = 52;
+
     const float Margin = 22;
     const float RimRoom = 10;
+    const float TextReach = 200;
     const float IrisSeconds = 0.35f;
     const float IrisReach = 420;
     const float BubbleGap = 56;
@@ -17,7 +21,7 @@ public sealed class Highlight : Component
     /// <summary>Above this height, in pixels from the centre, there is no room for the bubble over the hole.</summary>
     const float HighestUnderBubble = 520;
 
-    /// <summary>The hole. Without an <see cref="Area"/> it stays where it is put.</summary>
+    /// <summary>The hole. Without an <see cref="Area"/> it lights <see cref="SpotSize"/> round <see cref="Spot"/>.</summary>
     public SceneObject Content = null!;
 
     /// <summary>The dimming around the hole, with the hole's rim.</summary>
@@ -37,6 +41,19 @@ public sealed class Highlight : Component
     /// <summary>Puts the bubble under the hole, for a control whose dialog says above it what it gives.</summary>
     public bool IsBubbleBelow { get; init; }
 
+    /// <summary>Without an <see cref="Area"/>, the centre of what is lit, in the overlay's space.</summary>
+    public Vector2 Spot { get; set; }
+
+    public Vector2 SpotSize { get; init; }
+
+    /// <summary>The hole's corners; tighter where a text beside it leaves little room.</summary>
+    public float Radius { get; private set; } = HoleRadius;
+
+    /// <summary>The lines drawn round the hole, each with how far out from its edge it lies.</summary>
+    public List<(Box Line, float Reach)> Rims { get; } = [];
+
+    Rect? litBefore;
+
     /// <summary>Answers a click beside the hole. If the control is gone, any click must let the player out.</summary>
     public void Miss()
     {
@@ -51,20 +68,64 @@ public sealed class Highlight : Component
         CloseIn(IrisReach / 5);
     }
 
-    protected override void OnActivated() => CloseIn(IrisReach);
+    protected override void OnActivated()
+    {
+        // The texts round the hole may have changed while it was away.
+        litBefore = null;
+        CloseIn(IrisReach);
+    }
 
     protected override void LateTick()
     {
-        if (Area != null)
+        var lit = Area?.Invoke() is { } area
+            ? Rect.Between(Object.ToLocal(area.Min), Object.ToLocal(area.Max))
+            : Rect.Around(Spot, SpotSize);
+        if (lit != litBefore)
         {
-            var area = Area();
-            var pixels = Rect.Between(Object.ToLocal(area.Min), Object.ToLocal(area.Max)).Inflate(Margin)
+            litBefore = lit;
+            var hole = HoleClear.Around(lit, Margin, Beside(lit), out float room)
                 .Intersect(Object.Rect.Bounds.Inflate(-RimRoom));
-            (Content.Rect.AnchoredPosition, Content.Rect.Size) = (pixels.Center, pixels.Size);
+            (Content.Rect.AnchoredPosition, Content.Rect.Size) = (hole.Center, hole.Size);
+            Radius = Math.Clamp(room / HoleClear.CornerShare, 0, HoleRadius);
+            foreach (var (line, reach) in Rims)
+                line.Radius = Radius + reach;
         }
 
         Hand?.PointAt((Control?.Invoke().Object ?? Content).Rect.WorldBounds);
         PlaceBubble(Rect.Around(Content.Rect.AnchoredPosition, Content.Rect.Size));
+    }
+
+    /// <summary>
+    /// The texts under the overlay that a hole round the lit rectangle could reach, in the overlay's space. Texts of
+    /// layers below the control's are covered by its own layer.
+    /// </summary>
+    List<Rect> Beside(Rect lit)
+    {
+        // Wide, as a text that the hole takes in widens it.
+        var reach = lit.Inflate(Margin + TextReach);
+        int lowest = Control?.Invoke() is { } control ? OrderOf(control.Object) : int.MinValue;
+        var texts = new List<Rect>();
+        foreach (var node in Stage.ActiveObjects())
+        {
+            if (node.Get<Label>() is not { Enabled: true, Text.Length: > 0 } label
+                || OrderOf(node) is var order && (order < lowest || order >= DrawOrder.Tutorial))
+                continue;
+            var world = label.TextBounds.Transform(node.LocalToWorld);
+            var text = Rect.Between(Object.ToLocal(world.Min), Object.ToLocal(world.Max));
+            if (!text.Intersect(reach).IsEmpty)
+                texts.Add(text);
+        }
+        return texts;
+    }
+
+    static int OrderOf(SceneObject node)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at.Get<Canvas>() is { SortingOrder: { } order })
+                return order;
+        }
+        return 0;
     }
 
     void CloseIn(float reach)

@@ -12,14 +12,13 @@ namespace Fusora.Screens.Tutorial;
 static class TutorialLayout
 {
     const float ShieldSeconds = 0.3f;
-    const float HoleRadius = 52;
     const float FreeHole = 280;
 
     /// <summary>The dimming is an outline around the hole, thick enough to cover the screen from any place.</summary>
     const float ShadeWidth = 2400;
 
-    /// <summary>The name under a HUD button, in world units.</summary>
-    static readonly Vector2 CaptionRoom = new(0.08f, 0.36f);
+    /// <summary>The coin car's body, which its tip lights where the car stops.</summary>
+    static readonly Vector2 CoinCarSize = new(170, 100);
 
     static UIGameManager Hud => UIGameManager.Instance;
 
@@ -38,7 +37,7 @@ static class TutorialLayout
             Tap(mask, "tutorial_speed_up", () => Hud.SpeedUpButton, WithCaption),
             Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton, isBubbleBelow: true),
             new Highlight().Named("Unused").Hidden(),
-            Tap(mask, "tutorial_coin_car", control: null),
+            Tap(mask, "tutorial_coin_car", control: null, isBubbleBelow: true, spotSize: CoinCarSize),
             Tap(mask, "tutorial_prizes", () => Hud.PrizesButton, WithCaption),
         ];
 
@@ -78,13 +77,14 @@ static class TutorialLayout
 
     /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
     static Highlight Tap(GuideMask mask, string caption, Func<ISceneNode>? control,
-        Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false)
+        Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false, Vector2 spotSize = default)
     {
         area ??= Bounds;
         var highlight = new Highlight
         {
             Control = control,
             Area = control == null ? null : () => area(control()),
+            SpotSize = spotSize,
             Hand = new PointerHand(),
             IsBubbleBelow = isBubbleBelow,
         };
@@ -107,12 +107,13 @@ static class TutorialLayout
         halo.And(Animator.Looping(PointerHand.TapSeconds, t =>
         {
             halo.Stretched(-10 - 34 * t);
-            halo.Radius = HoleRadius + 10 + 34 * t;
+            halo.Radius = highlight.Radius + 10 + 34 * t;
             halo.OutlineColor = Theme.White.WithAlpha(0.8f * (1 - t));
         }));
 
-        highlight.Shade = Kit.Group("Shade",
-            Outline(Theme.Backdrop, ShadeWidth, ShadeWidth), halo, Outline(Theme.Gold, 10, 8)).Stretched();
+        var (shade, rim) = (Outline(Theme.Backdrop, ShadeWidth, ShadeWidth), Outline(Theme.Gold, 10, 8));
+        highlight.Rims.AddRange([(shade, ShadeWidth), (rim, 8)]);
+        highlight.Shade = Kit.Group("Shade", shade, halo, rim).Stretched();
         highlight.Content = hole.Named("Content").Sized(FreeHole).With(highlight.Shade).Object;
         var text = Kit.Heading(50).Says(caption).Wrapped(760);
         highlight.Bubble = Bubble(text, out highlight.Tail).And(new PopIn()).Object;
@@ -122,7 +123,7 @@ static class TutorialLayout
 
     /// <summary>A line around the hole whose outer edge is <paramref name="reach"/> away from it.</summary>
     static Box Outline(Color color, float width, float reach) =>
-        new Box(Color.Clear, HoleRadius + reach) { OutlineColor = color, OutlineWidth = width }.Stretched(-reach);
+        new Box(Color.Clear, Highlight.HoleRadius + reach) { OutlineColor = color, OutlineWidth = width }.Stretched(-reach);
 
     static StackLayout Bubble(Label text, out SceneObject tail)
     {
@@ -135,9 +136,12 @@ static class TutorialLayout
 
     static Rect WholeRow(ISceneNode button) => Bounds(button.Object.GetInParents<ShopItems>()!);
 
+    /// <summary>A HUD button with the name below it, or the countdown in the name's place.</summary>
     static Rect WithCaption(ISceneNode button)
     {
-        var bounds = Bounds(button);
-        return Rect.Between(bounds.Min - CaptionRoom, bounds.Max + CaptionRoom with { Y = 0 });
+        var (bounds, hud) = (Bounds(button), button.Object.Require<HudButton>());
+        var caption = hud.Countdown.Object.Active ? Bounds(hud.Countdown.Object)
+            : hud.Caption.TextBounds.Transform(hud.Caption.Object.LocalToWorld);
+        return Rect.Between(Vector2.Min(bounds.Min, caption.Min), Vector2.Max(bounds.Max, caption.Max));
     }
 }

@@ -167,7 +167,6 @@ public sealed class UITutorialManager : Singleton<UITutorialManager>, IDialog
     IEnumerator MoveHole(int index, Vector2 targetPos)
     {
         yield return Wait.Frame;
-        _HighlightMask[index].Content.Rect.AnchoredPosition =
-            UIConvertHelper.WorldPointToCanvasPoint(_TransformHub, targetPos);
+        _HighlightMask[index].Spot = UIConvertHelper.WorldPointToCanvasPoint(_TransformHub, targetPos);
     }
 }

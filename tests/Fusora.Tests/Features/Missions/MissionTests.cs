@@ -1,10 +1,12 @@
 using Fusora.Features.Missions;
+using Fusora.Game.Board;
 using Fusora.Game.Events;
 using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Outside;
 using Fusora.Rewards.Collect;
+using Fusora.Screens.Tutorial;
 using Fusora.Tests.Game.Board;
 using Fusora.Tests.Rewards;
 using static Fusora.Features.Missions.MissionEnums;
@@ -90,6 +92,38 @@ public class MissionTests
         Assert.InRange(game.Run(() => PlayerData.TotalTimeSpeedUp), 59, 60);
         Assert.Equal(60, game.Run(() => PlayerData.TotalTimeMultiRewardCoins));
         Assert.Equal(1, game.Boxes(premium: true));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PremiumBoxesThatFindNoRoomWaitInTheQueueAndDropInWhenASlotIsFreed(bool lessonKeepsASlot)
+    {
+        using var game = Start();
+        var free = game.Run(() => GameManager.Instance.FreeCells.ToList());
+        game.Close();
+        // One slot stays free: the shop lesson keeps it, or the first of the two boxes takes it.
+        game.EditSave(save =>
+        {
+            free.Skip(1).ToList().ForEach(cell => save.Car(cell.X, cell.Y, level: 1));
+            save.Mission(MissionId.OpenGiftBox, progress: 40, level: 1);
+            if (lessonKeepsASlot)
+                save.TutorialStep(TutorialSteps.BuyInShop);
+        });
+        game.Open();
+        game.ReachMainScene();
+
+        game.Run(() => MissionManager.Instance.OnGetReward(MissionId.OpenGiftBox));
+        int placed = lessonKeepsASlot ? 0 : 1;
+        Assert.Equal(placed, game.Boxes(premium: true));
+        Assert.Equal(lessonKeepsASlot ? "{\"excel\":[1,1]}" : "{\"excel\":[1]}", game.Saved.GetString("save_box_ids", ""));
+
+        game.Restart(kill: true);
+        var sold = free[^1];
+        game.Drag(game.Slot(sold.X, sold.Y), game.SellArea);
+        game.AssertConsistent();
+        Assert.Equal(placed + 1, game.Boxes(premium: true));
+        Assert.Equal(lessonKeepsASlot ? "{\"excel\":[1]}" : "{\"excel\":[]}", game.Saved.GetString("save_box_ids", ""));
     }
 
     [Fact]

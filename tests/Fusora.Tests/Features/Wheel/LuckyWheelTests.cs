@@ -9,6 +9,7 @@ using Fusora.Lab.Driver;
 using Fusora.Lab.Outside;
 using Fusora.Rewards.Collect;
 using Fusora.Tests.Game.Board;
+using Fusora.Tests.Rewards;
 using static Fusora.Features.Rewards.RewardEnums;
 
 namespace Fusora.Tests.Features.Wheel;
@@ -119,16 +120,22 @@ public class LuckyWheelTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APrizeOutlastsAnotherDialogAndTheClosingOfTheGame(bool quit)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void APrizeOutlastsAnotherDialogAndTheClosingOrKillingOfTheGame(bool quit, bool kill)
     {
         using var game = Open();
         LeaveOnly(game, DiamondSlot);
         game.Click("FreeSpin");
         if (quit)
         {
-            game.Restart();
+            game.Wait(1);
+            game.Restart(kill: kill);
+            game.Wait(3);
+            Assert.Equal(5, Diamonds(game));
+            Assert.Equal("9 times left", OpenAgain(game).Text("SpinsLeft"));
+            game.Restart(kill: kill);
         }
         else
         {
@@ -214,6 +221,52 @@ public class LuckyWheelTests
         game.Run(() => WheelLuckyManager.Instance.TestIndex(0));
         Spin(game, "DiamondSpin");
         Assert.DoesNotContain(game.Text("Result/Amount"), new[] { "$0.15", "100" });
+    }
+
+    [Fact]
+    public void ACashPrizeThatAKillCutShortIsPaidOnceAfterTheRestart()
+    {
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 2), TestGame.CashRewards);
+        game.Run(() =>
+        {
+            WheelLuckyManager.Instance.TestIndex(0);
+            WheelLuckyManager.Instance.DoSpinLuckyGem();
+        });
+        game.WaitUntil(() => IsBusy(game) && Diamonds(game) == 0);
+        game.Wait(1);
+
+        game.Restart(kill: true);
+        game.AwaitCashClient().WaitUntil(() => game.Balances().Cash > 0);
+        game.Restart(kill: true);
+        game.AwaitCashClient().Wait(2);
+        Assert.Equal((0.15f, 0f), game.TrueBalances());
+        Assert.Equal(9, game.Run(() => DailyDataController.Instance.LuckSpinCount));
+    }
+
+    [Fact]
+    public void ADiamondSpinIsPaidForOnlyAsTheWheelStartsSoAKillWhileTheServiceIsAskedCostsNothing()
+    {
+        var network = new FlakyNetwork();
+        network.Set("POST lottery", FlakyNetwork.Fault.Slow);
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 2), TestGame.CashRewards with { Http = network });
+        game.AwaitsNetwork = false;
+        game.Run(() =>
+        {
+            WheelLuckyManager.Instance.TestIndex(0);
+            WheelLuckyManager.Instance.DoSpinLuckyGem();
+        });
+        game.Wait(1);
+        Assert.True(IsBusy(game));
+
+        game.Restart(kill: true);
+        Assert.Equal(2, Diamonds(game));
+        Assert.Equal(10, game.Run(() => DailyDataController.Instance.LuckSpinCount));
+    }
+
+    static TestGame OpenAgain(TestGame game)
+    {
+        game.Click("Features/Wheel");
+        return game;
     }
 
     static TestGame Open(Action<TestSave>? save = null, TestSetup? setup = null)

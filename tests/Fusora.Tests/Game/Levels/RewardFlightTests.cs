@@ -1,7 +1,9 @@
 using Fusora.Core.Pools;
 using Fusora.Game.Levels;
 using Fusora.Game.Player;
+using Fusora.Game.Shell;
 using Fusora.Lab.Driver;
+using Fusora.Tests.Game.Board;
 
 namespace Fusora.Tests.Game.Levels;
 
@@ -15,24 +17,30 @@ public sealed class RewardFlightTests
     {
         using var game = TestGame.Start(save => save.Coins(0));
         game.Run(() => Pay(coins, unit, diamonds));
+        // Paid at once, while the counter waits for the coins to land.
         game.Wait(0.3);
-        Assert.Equal(0, game.Run(() => PlayerData.Coins));
+        Assert.Equal(paid, game.Coins(), precision: 6);
+        Assert.Equal("0", game.Text("Hud/Coins/Amount"));
 
         game.Wait(2);
-        Assert.Equal(paid, game.Run(() => PlayerData.Coins), precision: 6);
+        Assert.Equal(paid, game.Coins(), precision: 6);
+        Assert.Equal(game.Run(() => ApplicationManager.Instance.GetPlayerCoinsText(paid, 0)),
+            game.Text("Hud/Coins/Amount"));
         Assert.Equal($"{diamonds}", game.Text("Hud/Diamonds"));
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.85)]
-    public void Closing_the_window_in_mid_flight_loses_nothing(double seconds)
+    [InlineData(0, false)]
+    [InlineData(0.85, false)]
+    [InlineData(0, true)]
+    [InlineData(0.85, true)]
+    public void Closing_the_window_in_mid_flight_loses_nothing(double seconds, bool kill)
     {
         using var game = TestGame.Start(save => save.Coins(0));
         game.Run(() => Pay(600, 0, diamonds: 25));
         game.Wait(seconds);
 
-        game.Restart();
+        game.Restart(kill: kill);
         Assert.Equal(("600", "25"), (game.Text("Hud/Coins/Amount"), game.Text("Hud/Diamonds")));
     }
 

@@ -1,8 +1,13 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Fusora.Lab.Driver;
 using Fusora.Platform.Analytics;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
+using Fusora.Tests.Sdk;
 using static Fusora.Sdk.Analytics.SensorDataHelper;
 
 namespace Fusora.Tests.Platform.Analytics;
@@ -65,4 +70,88 @@ public sealed class DesktopAnalyticsTests
 
         Assert.Single(game.Events("fusora_kept"));
     }
+
+    /// <summary>The collector's address in a bare game that talks to a fake server.</summary>
+    const string Collector = "http://server/sa";
+
+    /// <summary>The batch waits in the outbox and goes again, unless the collector has refused it as malformed.</summary>
+    [Theory]
+    [InlineData(HttpStatusCode.Unauthorized, false)]
+    [InlineData(HttpStatusCode.Forbidden, false)]
+    [InlineData(HttpStatusCode.NotFound, false)]
+    [InlineData(HttpStatusCode.RequestTimeout, false)]
+    [InlineData(HttpStatusCode.TooManyRequests, false)]
+    [InlineData(HttpStatusCode.InternalServerError, false)]
+    [InlineData(HttpStatusCode.ServiceUnavailable, false)]
+    [InlineData(HttpStatusCode.BadRequest, true)]
+    [InlineData(HttpStatusCode.UnprocessableEntity, true)]
+    public void A_batch_is_kept_and_retried_unless_refused_as_malformed_and_then_set_aside(
+        HttpStatusCode status, bool setAside)
+    {
+        var server = new FakeServer { Status = status, Answer = "{}" };
+        using var game = StartOutbox(server);
+        game.Run(() =>
+        {
+            DesktopAnalytics.Instance.Track("fusora_test", """{"n":1}""");
+            DesktopAnalytics.Instance.Track("fusora_test", """{"n":2}""");
+        });
+        game.WaitUntil(() => Batches(server).Any());
+        server.Status = HttpStatusCode.OK;
+        AwaitOutboxEmpty(game);
+        game.Wait(31);
+
+        string refused = Path.Combine(game.Host.DataFolder, DesktopAnalytics.RefusedFileName);
+        var batches = Batches(server).ToList();
+        Assert.All(batches, batch => Assert.Matches("""^\[.*"n":1.*"n":2.*\]$""", batch));
+        Assert.Equal(setAside ? 1 : 2, batches.Count);
+        Assert.Equal(setAside, File.Exists(refused) && File.ReadAllText(refused).Contains("\"n\":2"));
+        Assert.Equal(setAside, game.Host.LogLines.Any(line =>
+            line.Severity == LogSeverity.Warning && line.Message.Contains(DesktopAnalytics.RefusedFileName)));
+    }
+
+    [Fact]
+    public void The_outbox_keeps_the_newest_thousand_also_while_a_batch_is_retried()
+    {
+        var server = new FakeServer { Answer = null };
+        using var game = StartOutbox(server);
+        for (int n = 0; n < 1500; n++)
+        {
+            int number = n;
+            game.Run(() => DesktopAnalytics.Instance.Track("fusora_test", $$"""{"n":{{number}}}"""));
+            if (n % 10 == 0)
+                game.Step();
+        }
+        game.Wait(1);
+
+        var pending = game.Run(() => DesktopAnalytics.Instance.Pending.ToList());
+        Assert.Equal(1000, pending.Count);
+        Assert.Contains("\"n\":500}", pending[0]);
+        Assert.Equal(500, game.Host.LogLines.Sum(line =>
+            Regex.Match(line.Message, @"outbox is full; (\d+) dropped") is { Success: true } drop
+                ? int.Parse(drop.Groups[1].Value, CultureInfo.InvariantCulture) : 0));
+
+        int failed = Batches(server).Count();
+        server.Answer = "{}";
+        AwaitOutboxEmpty(game);
+        var sent = Batches(server).Skip(failed)
+            .SelectMany(batch => JsonDocument.Parse(batch).RootElement.EnumerateArray()
+                .Select(message => message.GetProperty("properties").GetProperty("n").GetInt32())).ToList();
+        Assert.Equal(Enumerable.Range(500, 1000), sent);
+    }
+
+    /// <summary>A bare game whose outbox posts to a fake server, and has read its file: it takes messages at once.</summary>
+    static TestGame StartOutbox(FakeServer server)
+    {
+        var game = server.Game();
+        game.Run(() => DesktopAnalytics.Instance.Init(Collector, enableLog: false));
+        game.Run(() => DesktopAnalytics.Instance.Pending.Count());
+        return game;
+    }
+
+    /// <summary>Plays on past a retry until the collector has answered for every message.</summary>
+    static void AwaitOutboxEmpty(TestGame game) =>
+        game.WaitUntil(() => game.Run(() => !DesktopAnalytics.Instance.Pending.Any()), seconds: 90);
+
+    static IEnumerable<string> Batches(FakeServer server) => server.Requests.ToList()
+        .Where(request => request.Url.StartsWith(Collector, StringComparison.Ordinal)).Select(request => request.Body);
 }

@@ -156,6 +156,39 @@ public sealed class WindfallManagerTests
     }
 
     [Fact]
+    public void A_call_made_while_a_restarted_service_agrees_a_new_key_waits_for_it_and_goes_under_it()
+    {
+        var network = new FlakyNetwork();
+        using var game = Start(network).AwaitCashClient();
+        game.Collect("lucky_token");
+        game.StartServices();
+        network.Set("POST secret", Fault.Slow);
+
+        // The first call finds no key and starts an agreement, which the service has made when the second is called.
+        List<string> results = [];
+        game.AwaitsNetwork = false;
+        game.Run(() => Client.Consume(isCash: false, 10, "hat", code => results.Add($"first {code}")));
+        game.WaitUntil(() => network.AnswersHeld == 1 || !SleepAFrame(), seconds: 5);
+        game.Run(() => Client.Consume(isCash: false, 20, "hat", code => results.Add($"second {code}")));
+        game.Wait(1);
+        network.Gate.SetResult();
+        game.AwaitsNetwork = true;
+        game.WaitUntil(() => results.Count == 2);
+
+        Assert.Equal(["first Success", "second Success"], results.Order());
+        Assert.Equal(2, network.Count("POST secret"));
+        Assert.DoesNotContain(game.Host.LogLines, line => line.Message.Contains("HTTP 400"));
+        Assert.Equal(70f, game.TrueBalances().Tokens);
+    }
+
+    /// <summary>Gives the services real time to act while the game, which does not wait for them, plays a frame.</summary>
+    static bool SleepAFrame()
+    {
+        Thread.Sleep(10);
+        return true;
+    }
+
+    [Fact]
     public void Plain_http_never_leaves_the_machine()
     {
         var network = new FlakyNetwork();

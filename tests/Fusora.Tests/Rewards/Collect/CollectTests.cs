@@ -26,6 +26,22 @@ public sealed class CollectTests
     }
 
     [Fact]
+    public void A_check_after_a_lost_claim_settles_that_claim_and_then_plays_anew()
+    {
+        var network = new FlakyNetwork();
+        using var game = Start(network).AwaitCashClient();
+        Assert.Equal("Success", game.Check("lucky_cash"));
+        network.Set("POST claim", Fault.AnswerLost);
+        Assert.Equal("Retry 1 0 0", game.Collect("lucky_cash"));
+
+        network.Set("POST claim", Fault.None);
+        Assert.Equal("Success", game.Check("lucky_cash"));
+        Assert.Equal("Success 1 0.15 0.15", game.Collect("lucky_cash"));
+        Assert.Equal((2, 3), (network.Count("POST lottery"), network.Count("POST claim")));
+        Assert.Equal((0.3f, 0f), game.TrueBalances());
+    }
+
+    [Fact]
     public void A_miss_and_a_client_that_is_not_ready_both_fail()
     {
         using (var offline = TestGame.Start(_ => { }))

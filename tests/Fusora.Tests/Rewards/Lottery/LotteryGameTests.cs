@@ -52,6 +52,29 @@ public sealed class LotteryGameTests
             game.Statistics($"lottery_sdk_{prefix}_response_lottery").Select(record => record.Tab));
     }
 
+    [Theory]
+    [InlineData(TestGame.WheelTab, false)]
+    [InlineData(TestGame.WheelTab, true)]
+    [InlineData(TestGame.SlotsTab, false)]
+    [InlineData(TestGame.SlotsTab, true)]
+    public void A_win_that_the_game_ended_mid_turn_is_dealt_again_and_paid_once(string tab, bool kill)
+    {
+        using var game = service.Open(tab, freePlays: 5);
+        game.Click("Tabs/Spin");
+        game.WaitUntil(() => game.IsShowing("InputObstacle"));
+        game.Wait(0.5);
+        Assert.Equal("5", game.Text("SpinsLeft"));
+
+        game.Restart(kill: kill);
+        game.OpenCashGame(tab);
+        Assert.Equal("5", game.Text("SpinsLeft"));
+        service.Win(Prize.Cash(0.2m));
+        game.Spin();
+        Assert.Equal((0m, 1000m), CollectPrize(game));
+        Assert.Equal("4", game.Text("SpinsLeft"));
+        Assert.Equal((0f, 1000f), game.TrueBalances());
+    }
+
     [Fact]
     public void With_no_spins_and_no_video_the_button_is_grey_and_asks_for_nothing()
     {
@@ -186,6 +209,44 @@ public sealed class LotteryGameTests
         game.Spin();
         Assert.Equal((0, 1000), CollectPrize(game));
         Assert.True(game.IsShowing("ForVideo"));
+    }
+
+    /// <summary>The new day's plays come when the service has told them, at the first opening after it answers.</summary>
+    [Theory]
+    [InlineData(TestGame.WheelTab, TestGame.SlotsTab)]
+    [InlineData(TestGame.SlotsTab, TestGame.WheelTab)]
+    [InlineData(TestGame.WheelTab, "Head/back")]
+    [InlineData(TestGame.SlotsTab, "Head/back")]
+    public void Free_spins_held_up_at_midnight_by_the_lottery_list_being_down_come_at_the_next_opening(
+        string tab, string away)
+    {
+        using var game = service.Open(tab, freePlays: 1);
+        game.Spin();
+        CollectPrize(game);
+        service.Network.Set("GET lottery", Fault.Down);
+        game.FrameSeconds = 30;
+        game.Wait(TimeSpan.FromHours(15).TotalSeconds);
+        game.FrameSeconds = 1 / 60.0;
+        service.Network.Set("GET lottery", Fault.None);
+        game.Wait(60);
+
+        if (away == "Head/back")
+        {
+            game.Click(away);
+            game.OpenCashScreen();
+        }
+        else
+        {
+            game.Click(away);
+            game.Wait(0.3);
+        }
+        game.Click(tab);
+        game.Wait(0.3);
+
+        Assert.Equal("1", game.Text("SpinsLeft"));
+        Assert.Same(Theme.Green.Button, Face(game));
+        game.Spin();
+        Assert.Equal((0, 1000), CollectPrize(game));
     }
 
     [Theory]

@@ -1,10 +1,12 @@
 using Fusora.Features.Missions;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
+using Fusora.Lab.Gallery;
 using Fusora.Lab.Prizes;
 using Fusora.Rewards.Prizes.Model;
 using Fusora.Rewards.Prizes.View;
 using Fusora.Screens.CarShop;
+using Fusora.Screens.Language;
 using Fusora.Screens.Tutorial;
 using static Fusora.Features.Missions.MissionEnums;
 
@@ -75,6 +77,39 @@ public sealed class PrizeDailyTests
         game.OpenPrizes(daily: true).Click("Calendar/Sign");
 
         Assert.Equal(game.TakePrize() == "Ipad Pro Puzzle *1" ? 10 : 1, game.PuzzleTenths);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_prize_name_fits_its_calendar_day(string language)
+    {
+        using var game = TestGame.Start(save => save.Language(language), PrizeWords.Campaign);
+        int products = game.Run(() => ProductRewardCtrl.sInstance.productList.Count);
+        game.OpenPrizes(daily: true);
+
+        var faults = new List<string>();
+        foreach (var week in Enumerable.Range(1, products).Chunk(ProductRewardCtrl.DaysInWeek))
+        {
+            game.Run(() =>
+            {
+                foreach (var (day, product) in week.Index())
+                    ProductRewardCtrl.sInstance.signDataList[day] = new CSignData(day + 1, product);
+                ProductUICtrl.Instance.ShowPanel();
+            });
+            faults.AddRange(week.Select((product, day) => FaultOfDay(game, $"Calendar/Day{day + 1}", product)).OfType<string>());
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    public static TheoryData<string> Languages => [.. LanguageEnums.LanguageKey];
+
+    static string? FaultOfDay(TestGame game, string day, int product)
+    {
+        var (name, cell) = (game.Find($"{day}/Prize").Require<Label>(), game.Find(day).Rect.WorldBounds);
+        var text = name.TextBounds.Transform(name.Object.LocalToWorld);
+        string? fault = Album.FaultOf(name)
+            ?? (cell.Contains(text.Min) && cell.Contains(text.Max) ? null : "leaves its day");
+        return fault == null ? null : $"product {product}: \"{name.Text}\" {fault}";
     }
 
     [Theory]

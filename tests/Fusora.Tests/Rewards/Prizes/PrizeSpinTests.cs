@@ -2,6 +2,7 @@ using Fusora.Game.Earnings;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Prizes;
+using Fusora.Rewards.Client;
 using Fusora.Rewards.Prizes.Model;
 using Fusora.Rewards.Prizes.View;
 
@@ -107,6 +108,59 @@ public sealed class PrizeSpinTests
         Assert.True(game.IsShowing("PrizeScreen/Spin/Video"));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(0, true)]
+    [InlineData(CoinSlot, true)]
+    public void A_spin_and_its_prize_are_saved_as_the_wheel_starts_so_ending_the_game_mid_turn_takes_nothing_back(
+        int slot, bool kill)
+    {
+        using var game = Start(save => save.Car(0, 0, level: 1).Coins(0));
+        if (slot != 2)
+            game.ForcePrizeSlot(slot);
+        game.SpinForPrize();
+        game.Wait(1);
+        Assert.True(game.Run(() => ProductRewardCtrl.sInstance.isSpining));
+        Assert.Equal((0, 6), game.SpinsLeft);
+        Assert.Equal(0, game.Saved.GetInt("First_Spin", 1));
+        double coinsBefore = game.Run(Coins);
+
+        game.Restart(kill: kill);
+        game.Wait(1);
+        Assert.Equal((0, 6), game.SpinsLeft);
+        Assert.Equal(0, game.Saved.GetInt("First_Spin", 1));
+        int puzzles = game.Statistics("fusora_product_puzzle").Length;
+        Assert.Equal(slot switch { 0 => 2, CoinSlot => 0, _ => 1 }, puzzles);
+        if (slot == CoinSlot)
+            Assert.True(game.Run(Coins) > coinsBefore + 1000);
+        else
+            Assert.True(game.PuzzleTenths > 0);
+        if (slot == 2)
+            Assert.True(game.Run(() => ProductRewardCtrl.sInstance.GetUsedGiftAmount(ProductId.PhonePuzzle)) > 0);
+
+        int tenths = game.PuzzleTenths;
+        game.Restart(kill: kill);
+        Assert.Equal((0, 6, tenths), (game.SpinsLeft.Free, game.SpinsLeft.Video, game.PuzzleTenths));
+        Assert.Equal("", game.Saved.GetString("product_spin_prize", ""));
+    }
+
+    [Fact]
+    public void A_video_spin_that_wins_a_spin_uses_up_the_video_spin()
+    {
+        using var game = TestGame.Start(_ => { }, PrizeWords.Campaign);
+        game.Run(() =>
+        {
+            PrizeCounter.FreeSpins.Set(0);
+            ProductRewardCtrl.sInstance.spinWeightList[1] = new CWeight(ProductId.OneSpin, 1);
+        });
+        game.OpenPrizes().ForcePrizeSlot(1);
+        game.SpinForPrize();
+        Assert.Equal("Spins *1", game.TakePrize());
+        Assert.Equal((1, 5), game.SpinsLeft);
+        Assert.Equal("Free", game.Text("Spin/Free"));
+    }
+
     [Fact]
     public void The_coin_prize_is_the_offline_reward_for_half_an_hour()
     {
@@ -142,23 +196,25 @@ public sealed class PrizeSpinTests
     }
 
     [Fact]
-    public void A_cash_slot_is_paid_and_told_by_its_kind_and_a_failed_payout_keeps_the_spin()
+    public void A_cash_slot_is_paid_and_told_by_its_kind_and_a_payout_that_never_went_out_is_made_at_the_next_start()
     {
         var network = new FlakyNetwork();
         using var game = CashGame.Start(network).AwaitCashClient();
-        game.Run(() => ProductRewardCtrl.sInstance.spinWeightList[CoinSlot] = new CWeight(ProductId.Cash, 1));
-        game.Run(() => PrizeCounter.PayoutsToday(4).Set(3));
-        game.OpenPrizes().ForcePrizeSlot(CoinSlot);
+        OnlyDimeCash(game);
 
         network.Set("POST lottery", FlakyNetwork.Fault.Down);
         game.SpinForPrize();
         game.AwaitPrize();
         game.Click("NetErrorPanel/OK");
         game.TakePrize();
-        Assert.Equal((1, 6), game.SpinsLeft);
+        Assert.Equal((0, 6), game.SpinsLeft);
         Assert.Equal("", TickerLines(game));
 
         network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.Restart();
+        game.AwaitCashClient().WaitUntil(() => game.Balances().Cash > 0);
+        Assert.Equal((0.1f, 0), game.Balances());
+        OnlyDimeCash(game);
         game.SpinForPrize();
         Assert.Equal("$0.10", game.TakePrize());
         Assert.Contains("> $0.10<", TickerLines(game));
@@ -168,9 +224,63 @@ public sealed class PrizeSpinTests
         game.SpinForPrize();
         Assert.Equal("100 points", game.TakePrize());
         Assert.Contains(">100 points<", TickerLines(game));
-        Assert.Equal((0, 5), game.SpinsLeft);
-        Assert.Equal((0.1f, 100), game.Balances());
-        Assert.Equal([("0.1", "$", "7")], game.Statistics("fusora_windfall_value"));
+        Assert.Equal((0, 4), game.SpinsLeft);
+        Assert.Equal((0.2f, 100), game.Balances());
+        Assert.Equal([("0.1", "$", "7"), ("0.1", "$", "7")], game.Statistics("fusora_windfall_value"));
+        Assert.Equal((0.2f, 100), game.TrueBalances());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_cash_claim_without_an_answer_uses_its_spin_and_is_sent_again_until_the_service_says_it_paid(
+        bool inFlight, bool kill)
+    {
+        var network = new FlakyNetwork();
+        var fault = inFlight ? FlakyNetwork.Fault.Slow : FlakyNetwork.Fault.AnswerLost;
+        using var game = CashGame.Start(network).AwaitCashClient();
+        OnlyDimeCash(game);
+        network.Set("POST claim", fault);
+        game.SpinForPrize();
+        if (inFlight)
+        {
+            game.WaitUntil(() => network.Count("POST claim") == 1);
+        }
+        else
+        {
+            game.AwaitPrize();
+            game.Click("NetErrorPanel/OK");
+            game.TakePrize();
+        }
+        Assert.Equal((0, 6), game.SpinsLeft);
+
+        network.Set("POST claim", FlakyNetwork.Fault.None);
+        if (kill)
+        {
+            game.Restart(kill: true);
+            game.AwaitCashClient().WaitUntil(() => network.Count("POST claim") >= 2);
+            game.Wait(1);
+        }
+        else
+        {
+            game.SpinForPrize();
+            Assert.Equal("$0.10", game.TakePrize());
+        }
+
+        Assert.Equal((0, kill ? 6 : 5), game.SpinsLeft);
+        Assert.Equal(kill ? 0.1f : 0.2f, game.TrueBalances().Cash);
+        Assert.Equal(kill ? 2 : 3, network.Count("POST claim"));
+        Assert.Equal((0, kill ? 6 : 5), game.SpinsLeft);
+        Assert.False(game.Run(() => WindfallManager.Instance.IsClaimUnanswered("game18")));
+    }
+
+    /// <summary>Puts a cash slot on the coin slot, which the next spins stop on, with only the $0.10 slot to pay.</summary>
+    static void OnlyDimeCash(TestGame game)
+    {
+        game.Run(() => ProductRewardCtrl.sInstance.spinWeightList[CoinSlot] = new CWeight(ProductId.Cash, 1));
+        game.Run(() => PrizeCounter.PayoutsToday(4).Set(3));
+        game.OpenPrizes().ForcePrizeSlot(CoinSlot);
     }
 
     [Fact]
@@ -219,6 +329,9 @@ public sealed class PrizeSpinTests
     [InlineData("   ", "Old")]
     [InlineData("\u00a0 \u00a0", "Old")]
     [InlineData("  Ann Lee ", "Ann Lee")]
+    [InlineData("\u200B\u2800\u3164", "Old")]
+    [InlineData("\u115F\u1160\uFFA0\u00AD\u200C\u200D\u2060\uFEFF\u202F", "Old")]
+    [InlineData("\u200BBob\u2800 ", "Bob")]
     public void A_name_is_saved_trimmed_and_one_of_spaces_only_keeps_the_old(string typed, string kept)
     {
         using var game = Start(save => save.Set("product_user_name", "Old"));
@@ -236,10 +349,13 @@ public sealed class PrizeSpinTests
         Assert.Equal(kept, game.Run(() => ProductRewardCtrl.sInstance.GetUserName()));
     }
 
-    [Fact]
-    public void A_saved_name_of_spaces_only_is_made_up_anew()
+    [Theory]
+    [InlineData("  ")]
+    [InlineData("\u200B\u200B")]
+    [InlineData("\u3164\u2800")]
+    public void A_saved_name_of_spaces_only_is_made_up_anew(string saved)
     {
-        using var game = Start(save => save.Set("product_user_name", "  "));
+        using var game = Start(save => save.Set("product_user_name", saved));
         Assert.Matches(@"^user\d+$", game.Text("PrizeScreen/Name"));
     }
 

@@ -9,6 +9,8 @@ namespace Fusora.Tests.Rewards.Scratch;
 
 public sealed class ScratchcardTests
 {
+    const string ScratchTab = "Dock/scratch_card";
+
     [Fact]
     public void Each_card_pays_what_it_shows_until_the_days_cards_are_gone_and_tomorrow_brings_more()
     {
@@ -47,16 +49,54 @@ public sealed class ScratchcardTests
     [Fact]
     public void A_day_out_of_cards_ends_at_midnight_on_a_screen_left_open()
     {
-        using var game = Start(null, Paying("scratch", Prize.Tokens(100), dailyLimit: 1)).OpenCashScreen();
+        using var game = OutOfCards(network: null);
+        PassTheNight(game);
+        PlayTheNewDaysCard(game);
+    }
+
+    /// <summary>The day's card is dealt whichever tab showed at midnight, and once the lottery list has been read.</summary>
+    [Theory]
+    [InlineData(TestGame.WheelTab, false)]
+    [InlineData(ScratchTab, true)]
+    public void A_day_out_of_cards_ends_at_midnight_behind_another_tab_and_after_a_failed_lottery_list(
+        string showing, bool listDown)
+    {
+        var network = new FlakyNetwork();
+        using var game = OutOfCards(network);
+        game.Click(showing);
+        game.Wait(0.3);
+        if (listDown)
+            network.Set("GET lottery", Fault.Down);
+
+        PassTheNight(game);
+        network.Set("GET lottery", Fault.None);
+        game.Wait(60);
+        if (showing == ScratchTab)
+            game.Click(TestGame.WheelTab);
+        game.Click(ScratchTab);
+        PlayTheNewDaysCard(game);
+    }
+
+    /// <summary>A screen that has dealt the one card of the day.</summary>
+    static TestGame OutOfCards(FlakyNetwork? network)
+    {
+        var game = Start(network, Paying("scratch", Prize.Tokens(100), dailyLimit: 1)).OpenCashScreen();
         game.Scratch();
         game.CollectPrize();
         game.WaitUntil(() => game.IsShowing("NoneLeft"));
+        return game;
+    }
 
+    static void PassTheNight(TestGame game)
+    {
         game.FrameSeconds = 30;
         game.Wait(TimeSpan.FromHours(15).TotalSeconds);
         game.FrameSeconds = 1 / 60.0;
-        game.WaitUntil(() => game.IsShowing("Goal"));
+    }
 
+    static void PlayTheNewDaysCard(TestGame game)
+    {
+        game.WaitUntil(() => game.IsShowing("Goal"));
         Assert.Equal("1", game.Text("CardsLeft/Count"));
         Assert.False(game.IsShowing("NoneLeft"));
         game.Scratch();

@@ -56,6 +56,45 @@ public sealed class PrizeWheelTests
         Assert.False(game.IsShowing("RewardTimes") || game.IsShowing("RewardPanel"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_multiplier_won_as_the_wheel_turns_outlasts_the_end_of_the_game_and_its_play_is_made_once(bool kill)
+    {
+        using var game = service.Open(TestGame.WheelTab, freePlays: 5);
+        game.Run(() => Stage.Find<PrizeWheelController>()!.ForceRewardTimes = 3);
+        service.Miss();
+        SpinAndEnd(game, kill);
+        Assert.Equal(("x 3", "4"), (game.Text("RewardTimes/Amount"), game.Text("SpinsLeft")));
+
+        // A miss under the multiplier uses it up, though the game ends before the wheel stops.
+        SpinAndEnd(game, kill);
+        Assert.False(game.IsShowing("RewardTimes"));
+
+        // A win under it is dealt again under it, until it is claimed.
+        game.Run(() => Stage.Find<PrizeWheelController>()!.ForceRewardTimes = 2);
+        game.Spin();
+        service.Win(RiggedService.StandardPrizes("wheel2x")[0]);
+        SpinAndEnd(game, kill);
+        service.Miss();
+        game.Spin();
+        Assert.Equal(Worth(AtPointer(game), 2), CollectPrize(game));
+        Assert.False(game.IsShowing("RewardTimes"));
+        game.Restart(kill: kill);
+        game.OpenCashGame(TestGame.WheelTab);
+        Assert.False(game.IsShowing("RewardTimes"));
+    }
+
+    /// <summary>Starts a spin and ends the game while the wheel turns.</summary>
+    static void SpinAndEnd(TestGame game, bool kill)
+    {
+        game.Click("Tabs/Spin");
+        game.WaitUntil(() => game.IsShowing("InputObstacle"));
+        game.Wait(0.5);
+        game.Restart(kill: kill);
+        game.OpenCashGame(TestGame.WheelTab);
+    }
+
     [Fact]
     public void Lost_plays_are_spread_by_the_tables_shares_and_cash_takes_the_largest_prize_it_reaches()
     {

@@ -123,13 +123,8 @@ public sealed class BalloonManager : VisitingBonus<BalloonManager>
     static void Report(string opCode, string subject) =>
         GameSdkHelper.StatisticsFor103(opCode, subject, $"{Daily.BalloonShowCount}", $"{PlayerData.Level}");
 
-    static void DropBoxes(int count, BoxId kind)
-    {
-        for (; count > 0 && BoxSaveManager.Place(kind); count--)
-            BoardReports.BoxAppeared(kind, "气球生成", BoxEntrance);
-        if (count > 0)
-            BoxSaveManager.Instance.SaveBox(count, kind);
-    }
+    static void DropBoxes(int count, BoxId kind) =>
+        BoxSaveManager.Instance.PlaceOrQueue(count, kind, () => BoardReports.BoxAppeared(kind, "气球生成", BoxEntrance));
 
     void InitPath() =>
         _PositionPath = new CurvedPath(_PathContainer.Children.Select(point => point.LocalPosition), closed: false);

@@ -1,4 +1,5 @@
 using Fusora.Features.Rewards;
+using Fusora.Rewards.Client;
 using Fusora.Rewards.Collect;
 using Fusora.Rewards.Prizes.View;
 using Fusora.Sdk.Analytics;
@@ -50,29 +51,59 @@ public sealed partial class ProductRewardCtrl
 
     public void OnConsumeWindfallCount(int windfallIndex) => windfallList[windfallIndex].ConsumeCount();
 
-    /// <summary>Has the cash-reward service pay a slot. A failure gives back the spin that led to it.</summary>
+    /// <summary>Has the cash-reward service pay a slot. A spin's payout is settled by its answer.</summary>
     /// <param name="hasCheck">True for the calendar, which asks the service before it signs the day.</param>
     /// <param name="onComplete">Given whether the slot was paid, and its index.</param>
-    public void OnGetWindfallReward(int windfallIndex, bool hasCheck, Action<bool, int>? onComplete)
+    /// <param name="quiet">Shows no error, for a payout made at the start for a spin of an earlier run.</param>
+    public void OnGetWindfallReward(
+        int windfallIndex, bool hasCheck, Action<bool, int>? onComplete, bool quiet = false)
     {
         waitForGetWindfall = true;
-        WindfallMoneyGetHelper.Instance.OnCollectReward(windfallList[windfallIndex].reward_id, OnAnswer, "");
+        string activityName = windfallList[windfallIndex].reward_id;
+        var client = WindfallManager.Instance;
+        if (hasCheck)
+        {
+            Collect();
+        }
+        else
+        {
+            // A spin's payout is a new prize: a claim of the activity that had no answer is settled first.
+            client.ClaimSent += OnClaimSent;
+            client.ResendClaim(activityName, code =>
+            {
+                if (code == WindfallResponse.Failed)
+                    OnAnswer(WindfallGetResult.Retry, WindfallMoneyGetHelper.CashType, 0, 0);
+                else
+                    Collect();
+            });
+        }
+
+        void Collect() => WindfallMoneyGetHelper.Instance.OnCollectReward(activityName, OnAnswer, "");
+
+        void OnClaimSent(string claimed)
+        {
+            if (claimed == activityName)
+                SettlePayout(windfallIndex, result: null);
+        }
 
         void OnAnswer(WindfallGetResult result, int type, float value, float originCash)
         {
+            client.ClaimSent -= OnClaimSent;
             bool success = result == WindfallGetResult.Success;
             if (success)
             {
                 if (type == WindfallMoneyGetHelper.CashType)
                     PrizeReports.Cash(value, fromCalendar: hasCheck);
-                OnConsumeWindfallCount(windfallIndex);
+                if (hasCheck)
+                    OnConsumeWindfallCount(windfallIndex);
             }
-            else
+            else if (!quiet)
             {
-                spinSuccessCount--;
                 NetErrorPanel.Instance.ShowPanel();
             }
 
+            if (!hasCheck)
+                SettlePayout(windfallIndex, result);
             onComplete?.Invoke(success, windfallIndex);
             waitForGetWindfall = false;
         }

@@ -1,4 +1,5 @@
 using Fusora.Core.Settings;
+using Fusora.Core.Utilities;
 using Fusora.Game.Config;
 using Fusora.Game.Tables;
 using Fusora.Rewards.Prizes.Tables;
@@ -45,9 +46,6 @@ public sealed partial class ProductRewardCtrl
 
     public List<string> nameList { get; }
 
-    /// <summary>Positive from the start of a spin until the grant of its prize has used it up.</summary>
-    public int spinSuccessCount { get; set; }
-
     public bool isSpining { get; set; }
 
     public static void Init()
@@ -73,10 +71,10 @@ public sealed partial class ProductRewardCtrl
 
     public bool CheckProductAmount(int productID) => Product(productID).IsCanUse();
 
-    /// <summary>The name in the ticker; one is made up for a player who has none, or only a blank one.</summary>
+    /// <summary>The name in the ticker; one is made up for a player who has none, or one that draws nothing.</summary>
     public string GetUserName()
     {
-        if (string.IsNullOrWhiteSpace(Preferences.GetString(UserNameKey, "")))
+        if (BlankText.IsBlank(Preferences.GetString(UserNameKey, "")))
             SetUserName($"user{Rng.Range(97, 124)}{Rng.Range(97, 124)}{Rng.Range(0, 99)}");
         return Preferences.GetString(UserNameKey, "");
     }

@@ -28,8 +28,9 @@ static partial class PrizeLayout
         };
         Kit.Card(DaySize.Y,
             day.todayObj = Highlight(),
-            day.icon = Kit.Picture(144, 144).At(0, 26),
-            day.nameText = Kit.Heading(32).Named("Prize").Within(224).At(Anchor.Bottom, 0, 42),
+            day.icon = Kit.Picture(136, 136).At(0, 32),
+            // Room for two lines under the picture, as a product's name may need them.
+            day.nameText = Kit.Heading(32).Named("Prize").Wrapped().Sized(224, 74).At(Anchor.Bottom, 0, 43),
             day.finishObj = new Box(Theme.Cream.WithAlpha(0.7f), 28).Named("Signed").Stretched(4, 4, 4, 8)
                 .With(Kit.Icon("check", 120).At(0, 20)).Object,
             Kit.Badge(day.indexText = Kit.Outlined(34), 60).At(Anchor.TopLeft, 38, -38))

@@ -73,7 +73,6 @@ public sealed partial class ProductRewardPanel
 
     public void SetSignParam(int productID)
     {
-        Model.spinSuccessCount = 0;
         Model.ClearRewardAmount();
         Model.OnGetReward(productID, PrizeSource.SignIn, Model.GetProductRewardAmount(productID));
         Model.SignToday();
@@ -94,7 +93,6 @@ public sealed partial class ProductRewardPanel
     public void ShowTaskResult()
     {
         Model.OnGetReward(ProductId.OneSpin, PrizeSource.Task, 0);
-        Model.spinSuccessCount = 0;
         UpdateRewardUI(ProductId.OneSpin);
         UpdateTask();
         UpdateSpin();

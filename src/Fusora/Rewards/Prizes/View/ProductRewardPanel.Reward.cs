@@ -68,13 +68,13 @@ public sealed partial class ProductRewardPanel
         rewardProductImage.At(x, y).Sized(size.X, size.Y);
     }
 
-    /// <summary>A payout made uses up the spin that won it, in the frame that counts the payout.</summary>
+    /// <summary>A payout that the service refused has given its spin back.</summary>
     public void OnGetWindfallEnd(bool success, int windfallIndex)
     {
+        RefreshSpins();
         if (!success)
             return;
 
-        UseSpin();
         floatMsgObj.PopText(FloatMsg.GetUserContent(ProductId.Cash, windfallIndex));
     }
 

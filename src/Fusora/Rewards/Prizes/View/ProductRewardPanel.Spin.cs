@@ -10,7 +10,7 @@ using Fusora.UI.Dialogs;
 
 namespace Fusora.Rewards.Prizes.View;
 
-// The spin button. A spin is used up in the frame that grants its prize, so that no close can keep one without the other.
+// The spin button. A spin is used up as the wheel starts, together with the drawing of its prize.
 public sealed partial class ProductRewardPanel
 {
     static readonly VideoPlacement SpinVideo = new(8, "实物奖励转盘");
@@ -80,39 +80,25 @@ public sealed partial class ProductRewardPanel
         ShowGrantedResult(slot);
     }
 
-    /// <summary>
-    /// Grants the prize of a slot of the wheel, and uses up its spin with the first grant. Cash is granted by the
-    /// payout that its popup starts, and only a payout made uses the spin.
-    /// </summary>
-    public void GrantSpinResult(int slot)
-    {
-        int productID = Model.spinWeightList[slot].productID;
-        if (productID == ProductId.Cash)
-            return;
+    /// <summary>Grants the prize that the spin drew for a slot. Cash is paid by the payout that its popup starts.</summary>
+    public void GrantSpinResult(int slot) => Model.GrantSpin(slot);
 
-        Model.OnGetReward(productID, PrizeSource.Spin, Model.GetProductRewardAmount(productID));
-        if (!ProductId.IsPuzzle(productID))
-            Model.OnConsumeProductCount(productID);
-        UseSpin();
-    }
-
-    /// <summary>Shows the prize of a slot whose grant has been made, or starts the payout of a cash slot.</summary>
+    /// <summary>Shows the prize of a slot whose grant has been made, and starts the payout of a cash slot.</summary>
     public void ShowGrantedResult(int slot)
     {
         ShowMask(false);
         int productID = Model.spinWeightList[slot].productID;
-        int windfallIndex = NoCashSlot;
-        if (productID == ProductId.Cash)
-        {
-            Model.OnConsumeProductCount(productID);
-            windfallIndex = Model.GetMoneyIndex();
-            // With no cash slot left the prize is nothing, and the spin is used all the same.
-            if (windfallIndex < 0)
-                UseSpin();
-        }
-
+        int windfallIndex = Model.SpinPrize.Payouts.FindLast(payout => payout.Slot == slot)?.CashSlot ?? NoCashSlot;
         UpdateRewardUI(productID, windfallIndex);
         UpdateMyGift();
+        RefreshSpins();
+    }
+
+    /// <summary>Shows the spins left after a spin has used one, or a prize or a refused payout has given one.</summary>
+    public void RefreshSpins()
+    {
+        RefreshBadge();
+        UpdateSpin();
     }
 
     void OfferSpinVideo()
@@ -126,18 +112,6 @@ public sealed partial class ProductRewardPanel
         // The outcome comes a moment after the video has gone, and the screen must still be open then.
         ShowMask(true);
         this.OfferVideo(OnVideoFinish, SpinVideo, OnVideoFail);
-    }
-
-    /// <summary>Uses up the spin whose prize is being granted, if it has not been used yet.</summary>
-    void UseSpin()
-    {
-        if (Model.spinSuccessCount <= 0)
-            return;
-
-        Model.spinSuccessCount = 0;
-        Model.OnUseSpinCount();
-        RefreshBadge();
-        UpdateSpin();
     }
 
     void StartSpin(bool byVideo)

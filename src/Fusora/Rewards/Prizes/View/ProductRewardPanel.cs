@@ -83,10 +83,12 @@ public sealed partial class ProductRewardPanel : Component
         namePanel.Active = false;
     }
 
-    /// <summary>Saves the typed name without the spaces around it; one of spaces only leaves the old name.</summary>
+    /// <summary>
+    /// Saves the typed name without the blank characters around it; one that would draw nothing leaves the old name.
+    /// </summary>
     public void OnChangeName()
     {
-        string name = nameInputField.Text.Trim();
+        string name = BlankText.Trim(nameInputField.Text);
         if (name.Length > 0)
             Model.SetUserName(name);
         OnCloseNamePanel();

@@ -91,6 +91,9 @@ public sealed class ProductUICtrl : Component
             ClearNotch();
     }
 
+    /// <summary>A spin that the game ended before its prize showed is paid now.</summary>
+    protected override void OnFirstFrame() => Model.ResumeSpinPrize();
+
     protected override void OnDestroyed()
     {
         foreach (var (id, listener) in listeners)

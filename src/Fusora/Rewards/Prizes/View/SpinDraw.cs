@@ -53,14 +53,20 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
         RefreshSelReward();
     }
 
+    /// <summary>Draws the prize, uses up the spin and saves both, then turns.</summary>
     public void StartSpin()
     {
         Model.isSpining = true;
-        Model.spinSuccessCount = 1;
+        int target = DrawTarget();
+        Model.ClearRewardAmount();
+        int[] slots = target == LuckSlot ? DrawLuckSlots() : [target];
+        Model.BeginSpin(slots);
+        parentPanel.RefreshSpins();
+
         mainSelAni.Play(RunningClip);
         mainSelAni1.Object.Active = mainSelAni2.Object.Active = false;
         this.PlayAudioSound(AudioEnums.SoundId.Wheel);
-        StartRoutine(ISpining());
+        StartRoutine(ISpining(target, slots));
     }
 
     public bool IsSpining() => Model.isSpining;
@@ -89,11 +95,18 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
 
     static int Next(int slot) => (slot + 1) % ITEM_AMOUNT;
 
-    IEnumerator ISpining()
+    /// <summary>The two slots of the luck frames, the one whose frame stops first before the other.</summary>
+    int[] DrawLuckSlots()
     {
-        int target = DrawTarget();
-        Model.ClearRewardAmount();
+        int[] products = Model.GetLuckResultID();
+        int first = GetSpinIndexByProductID(products[0]), second = GetSpinIndexByProductID(products[1]);
+        if ((first < LuckSlot ? first + ITEM_AMOUNT : first) < second + ITEM_AMOUNT)
+            (first, second) = (second, first);
+        return [first, second];
+    }
 
+    IEnumerator ISpining(int target, int[] slots)
+    {
         int start = curPosIndex;
         int steps = (target - start + ITEM_AMOUNT) % ITEM_AMOUNT + ITEM_AMOUNT * spinCircleCount;
         for (float spinTime = 0; spinTime <= spinTotalTime; spinTime += Time.DeltaTime)
@@ -109,7 +122,7 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
         mainSelAni.Play(target == LuckSlot ? LuckClip : WonClip);
         if (target == LuckSlot)
         {
-            yield return StartRoutine(ILuckSpin());
+            yield return StartRoutine(ILuckSpin(slots[0], slots[1]));
         }
         else
         {
@@ -120,18 +133,12 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
         Model.isSpining = false;
     }
 
-    IEnumerator ILuckSpin()
+    IEnumerator ILuckSpin(int first, int second)
     {
         yield return LuckFanfare;
-
-        int[] products = Model.GetLuckResultID();
-        int first = GetSpinIndexByProductID(products[0]), second = GetSpinIndexByProductID(products[1]);
-        if ((first < curPosIndex ? first + ITEM_AMOUNT : first) < second + ITEM_AMOUNT)
-            (first, second) = (second, first);
-
         yield return StartRoutine(RunLuckFrames(first, second));
         yield return BeforeResult;
-        // Both prizes come with the spin in one frame, though the second shows only once the first is closed.
+        // Both prizes are granted in one frame, though the second shows only once the first is closed.
         parentPanel.GrantSpinResult(first);
         parentPanel.GrantSpinResult(second);
         parentPanel.ShowGrantedResult(first);

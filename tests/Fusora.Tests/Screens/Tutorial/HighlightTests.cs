@@ -1,0 +1,79 @@
+using Fusora.Game.Player;
+using Fusora.Lab.Board;
+using Fusora.Lab.Driver;
+using Fusora.Screens.Language;
+using Fusora.Screens.Tutorial;
+
+namespace Fusora.Tests.Screens.Tutorial;
+
+public sealed class HighlightTests
+{
+    const string Hole = "Tutorial/Content";
+
+    // A highlight of the HUD, and the control it lights with its caption.
+    static readonly (int Highlight, string Control)[] HudHighlights =
+    [
+        (Highlights.BuyButton, "Dock/Buy"),
+        (Highlights.ShopButton, "Dock/Shop"),
+        (Highlights.MissionsButton, "Features/Missions"),
+        (Highlights.SpeedUpButton, "Dock/SpeedUp"),
+        (Highlights.PrizesButton, "RealRewards/Prizes"),
+    ];
+
+    public static TheoryData<string> Languages => [.. LanguageEnums.LanguageKey];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_highlight_shows_its_control_whole_and_no_piece_of_a_text_beside_it(string language)
+    {
+        var campaign = new TestSetup { Options = new() { Services = LaunchOptions.NoServices, Campaign = true } };
+        using var game = TestGame.Start(save => save.Language(language).Set(PlayerData.KeyLevel, 9), campaign);
+        var faults = new List<string>();
+        foreach (var (highlight, control) in HudHighlights)
+        {
+            game.Run(() => UITutorialManager.Instance.ShowHighlightTip(highlight, null));
+            game.Wait(0.5);
+            var lit = game.Find(control);
+            faults.AddRange(Cuts(game, control, lit.Rect.WorldBounds, lit.GetInChildren<Label>(includeInactive: false)));
+            game.Run(() => UITutorialManager.Instance.DisableHud());
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_coin_cars_tip_lights_the_car_and_no_piece_of_a_text_beside_it(string language)
+    {
+        using var game = TestGame.Start(save => save.Language(language).CoinCarTip(due: true)
+            .Set(PlayerData.KeyLevel, 5).Set(PlayerData.KeyLevelUnlocked, 9).Car(0, 0, 9));
+        game.AwaitCoinCar();
+        game.WaitUntil(() => game.IsShowing(Hole), seconds: 2);
+        game.Wait(0.5);
+
+        var car = game.CoinCar;
+        Assert.True(game.Find(Hole).Rect.WorldBounds.Contains(car));
+        var faults = Cuts(game, "the coin car", Rect.Around(car, new(1.5f, 0.8f)), null).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What the hole leaves out of the lit control, and the texts that it cuts.</summary>
+    static IEnumerable<string> Cuts(TestGame game, string name, Rect control, Label? caption)
+    {
+        var hole = game.Find(Hole).Rect.WorldBounds;
+        if (!Within(control, hole))
+            yield return $"{name}: the hole {hole} leaves out part of the control {control}";
+        foreach (var label in game.Labels.Where(label => !label.Object.Path.Contains("/Tutorial/", StringComparison.Ordinal)))
+        {
+            var text = label.TextBounds.Transform(label.Object.LocalToWorld);
+            bool inside = Within(text, hole), outside = hole.Intersect(text).IsEmpty;
+            if (label == caption && !inside)
+                yield return $"{name}: its caption \"{label.Text}\" is not whole in the hole";
+            else if (!inside && !outside)
+                yield return $"{name}: the hole cuts \"{label.Text}\" ({label.Object.Path})";
+        }
+    }
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - 0.01f && inner.Y >= outer.Y - 0.01f && inner.Max.X <= outer.Max.X + 0.01f
+        && inner.Max.Y <= outer.Max.Y + 0.01f;
+}
