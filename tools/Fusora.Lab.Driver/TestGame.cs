@@ -123,18 +123,27 @@ public sealed partial class TestGame : IDisposable
             return;
         runtime.MakeCurrent();
         if (kill)
-        {
-            runtime.Preferences.EndFrame();
-            runtime.Network.Dispose();
-            runtime.Preferences.Dispose();
-        }
+            Die(runtime);
         else
-        {
             runtime.Quit();
+        Drop();
+    }
+
+    /// <summary>
+    /// Kills the game between two frames, and then runs code in the dead game before it is dropped. The save is what
+    /// the kill left by then: whatever the code changes stays in memory.
+    /// </summary>
+    public T Kill<T>(Func<T> lastLook)
+    {
+        Die(Runtime);
+        try
+        {
+            return Run(lastLook);
         }
-        renderer?.Dispose();
-        (runtime, renderer, context) = (null, null, null);
-        ThrowReported();
+        finally
+        {
+            Drop();
+        }
     }
 
     /// <summary>Changes the save of a closed game.</summary>
@@ -180,6 +189,21 @@ public sealed partial class TestGame : IDisposable
             StopServices();
             Directory.Delete(Host.DataFolder, recursive: true);
         }
+    }
+
+    static void Die(GameRuntime dying)
+    {
+        dying.MakeCurrent();
+        dying.Preferences.EndFrame();
+        dying.Network.Dispose();
+        dying.Preferences.Dispose();
+    }
+
+    void Drop()
+    {
+        renderer?.Dispose();
+        (runtime, renderer, context) = (null, null, null);
+        ThrowReported();
     }
 
     object? Invoke(Delegate code)

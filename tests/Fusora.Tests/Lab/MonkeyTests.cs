@@ -37,4 +37,60 @@ public class MonkeyTests
         Assert.False(game.BoardIsCovered);
         Assert.Single(game.Run(MonkeyEyes.LockFaults));
     }
+
+    [Theory]
+    [InlineData("purchase", 1)]
+    [InlineData("purchase", 30)]
+    [InlineData("collect", 1)]
+    [InlineData("collect", 30)]
+    public void A_kill_right_after_a_purchase_or_a_collect_keeps_what_the_player_had(string what, int frames)
+    {
+        using var game = TestGame.Start(save => save.Coins(10.5, 3).Car(0, 0, level: 3));
+        if (what == "purchase")
+        {
+            game.Click("Dock/Buy");
+        }
+        else
+        {
+            game.LeaveFor(TimeSpan.FromHours(2));
+            game.Click("OfflineDialog/Collect");
+        }
+
+        game.Step(frames);
+        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, clockJumps: TimeSpan.Zero));
+    }
+
+    static readonly SaveNote Kept = new(
+        Coins: 1000, SecondCurrency: 5, Fuel: 0, Diamonds: 20,
+        Board: [new(0, 0, Level: 3, SlotNote.Car), new(1, 0, Level: 2, BoxKind: 1), new(2, 0, Level: -1, SlotNote.Car)],
+        BoxQueue: [0, 1], BoostSeconds: [600, 0, 100, 0], FreeSpins: 1, VideoSpins: 6);
+
+    public static TheoryData<string, SaveNote, string?> Saves => new()
+    {
+        { "the same", Kept, null },
+        { "coins short by the laps of a second", Kept with { Coins = 991 }, null },
+        { "boosts run down while unseen", Kept with { BoostSeconds = [540, 0, 40, 0] }, null },
+        { "coins short by more", Kept with { Coins = 989 }, "coins" },
+        { "more coins", Kept with { Coins = 1001 }, "coins" },
+        { "a diamond less", Kept with { Diamonds = 19 }, "diamonds" },
+        { "second currency", Kept with { SecondCurrency = 4.5 }, "second currency" },
+        { "a boost that grew", Kept with { BoostSeconds = [700, 0, 100, 0] }, "speed-up" },
+        { "a boost that ran down too far", Kept with { BoostSeconds = [600, 0, 10, 0] }, "auto-merge" },
+        { "a car gone", Kept with { Board = [Kept.Board[0] with { Level = -1 }, Kept.Board[1], Kept.Board[2]] }, "slot" },
+        { "a box of another kind", Kept with { Board = [Kept.Board[0], Kept.Board[1] with { BoxKind = 0 }, Kept.Board[2]] }, "slot" },
+        { "a queued box gone", Kept with { BoxQueue = [1] }, "box queue" },
+        { "a free spin back", Kept with { FreeSpins = 2 }, "free prize spins" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void What_a_kill_must_keep_is_exact_but_for_the_laps_of_a_second_and_the_time_unseen(
+        string change, SaveNote loaded, string? fault)
+    {
+        var differences = KillCheck.Differences(Kept, loaded, lapIncome: 10, secondsUnseen: 60).ToArray();
+        if (fault == null)
+            Assert.True(differences.Length == 0, $"{change}: {string.Join("; ", differences)}");
+        else
+            Assert.Contains(differences, difference => difference.Fault.Contains(fault, StringComparison.Ordinal));
+    }
 }

@@ -146,19 +146,29 @@ sealed partial class Monkey
 
     void Restart()
     {
-        var away = luck.Next(3) == 0 ? TimeSpan.Zero : Among(Absences);
+        var away = Away();
         bool kill = luck.Next(2) == 0;
         Note($"{(kill ? "kill" : "quit")} and come back after {away}");
-        Restarts++;
         game.FrameSeconds = LongFrame;
-        game.Restart(away, kill);
+        if (kill)
+        {
+            Kill(away);
+            return;
+        }
+        Restarts++;
+        game.Restart(away);
+        clockJumps = TimeSpan.Zero;
     }
+
+    TimeSpan Away() => luck.Next(3) == 0 ? TimeSpan.Zero : Among(Absences);
 
     /// <summary>The player sets the system clock, forwards or back.</summary>
     void JumpClock()
     {
         var jump = Among(Absences) * (luck.Next(3) == 0 ? -1 : 1);
         Note($"set the clock by {jump}");
+        if (jump > TimeSpan.Zero)
+            clockJumps += jump;
         game.Host.Clock.Now += jump;
         game.Step();
     }

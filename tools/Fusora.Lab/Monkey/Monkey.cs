@@ -8,8 +8,12 @@ namespace Fusora.Lab.Monkey;
 /// </summary>
 sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerable<string>> report)
 {
-    const double GestureFrame = 1 / 30.0, LongFrame = 0.25;
+    const double GestureFrame = 1 / 30.0, LongFrame = 0.25, UsualFrame = 1 / 60.0;
     const int ActionsRemembered = 12;
+
+    /// <summary>One in this many payouts, collects and purchases is followed by a kill within a second.</summary>
+    const int PayoutKillOdds = 12;
+    const int MostFramesBeforeKill = 60;
 
     /// <summary>What the hands do, with how often, out of the sum of the weights.</summary>
     static readonly (Act Act, int Weight)[] Acts =
@@ -36,11 +40,19 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     readonly Queue<string> recent = [];
     bool areServicesDown;
 
+    /// <summary>How far the system clock was set forward since the last start.</summary>
+    TimeSpan clockJumps;
+
+    Wealth? wealth;
+
     enum Act { Button, Point, Drag, Tap, Hold, Type, Key, Wheel, Wait, Pause, Restart, ClockJump, Services, CloseAll, Video }
 
     public int Actions { get; private set; }
 
     public int Restarts { get; private set; }
+
+    /// <summary>How often the save was compared across a kill.</summary>
+    public int Kills { get; private set; }
 
     /// <summary>How often the board was checked at rest, and unlocked after every dialog had been closed.</summary>
     public int Audits { get; private set; }
@@ -61,6 +73,7 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
             {
                 Do(act);
                 isSound = Check(act == Act.CloseAll);
+                KillSoonAfterPayout();
             }
             catch (Exception exception)
             {
@@ -86,6 +99,35 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
         recent.Enqueue($"{Actions}: {what}");
         if (recent.Count > ActionsRemembered)
             recent.Dequeue();
+    }
+
+    /// <summary>Now and then kills the game in the frames right after it paid or was paid, where value is most at risk.</summary>
+    void KillSoonAfterPayout()
+    {
+        var now = game.Run(MonkeyEyes.Look);
+        bool isPayout = wealth is { } before && now.IsPayoutAfter(before);
+        wealth = now;
+        if (!isPayout || luck.Next(PayoutKillOdds) != 0)
+            return;
+
+        int frames = luck.Next(1, MostFramesBeforeKill + 1);
+        var away = Away();
+        Note($"kill {frames} frames after a payout and come back after {away}");
+        game.FrameSeconds = UsualFrame;
+        game.Step(frames);
+        Kill(away);
+    }
+
+    /// <summary>Kills the game and reports what its save did not keep.</summary>
+    void Kill(TimeSpan away)
+    {
+        Restarts++;
+        Kills++;
+        var differences = KillCheck.Restart(game, away, clockJumps);
+        clockJumps = TimeSpan.Zero;
+        wealth = null;
+        foreach (var (fault, detail) in differences)
+            report(fault, [.. recent, detail]);
     }
 
     bool Check(bool allClosed)

@@ -16,12 +16,16 @@ static class MonkeyCommand
         var actions = new Option<int>("--actions") { Description = "How many actions in all.", DefaultValueFactory = _ => 10_000 };
         var campaign = new Option<bool>("--campaign") { Description = "Plays as a player won by a campaign." };
         var cash = new Option<bool>("--cash-rewards") { Description = "Plays in a build that pays cash." };
+        var kills = new Option<int>("--kills")
+        {
+            Description = "Plays on, past the actions, until the save has been compared across that many kills.",
+        };
         var command = new Command("monkey", "Plays at random, and checks the game after every action.")
         {
-            seed, actions, campaign, cash,
+            seed, actions, campaign, cash, kills,
         };
         command.SetAction(result => Run(
-            result.GetValue(seed), result.GetValue(actions), new LaunchOptions
+            result.GetValue(seed), result.GetValue(actions), result.GetValue(kills), new LaunchOptions
             {
                 Campaign = result.GetValue(campaign),
                 CashRewards = result.GetValue(cash),
@@ -30,21 +34,23 @@ static class MonkeyCommand
         return command;
     }
 
-    static int Run(int seed, int actions, LaunchOptions options)
+    static int Run(int seed, int actions, int kills, LaunchOptions options)
     {
         var luck = new Random(seed);
         var faults = new Dictionary<string, int>();
         var clock = Stopwatch.StartNew();
-        int done = 0, restarts = 0, audits = 0, lockChecks = 0;
+        int done = 0, restarts = 0, killed = 0, audits = 0, lockChecks = 0;
         var covers = new Dictionary<string, int>();
 
-        for (int round = 0; done < actions; round++)
+        for (int round = 0; done < actions || killed < kills; round++)
         {
             var start = (MonkeyStart)(round % 3);
             var ads = luck.Next(10) switch { < 7 => AdSupply.Ready, < 9 => AdSupply.Fail, _ => AdSupply.None };
             var setup = new TestSetup { Seed = seed * 1000 + round, Options = options with { Ads = ads } };
             string where = $"seed {seed}, game {round} ({start}, ads {ads})";
-            int length = Math.Min(actions - done, luck.Next(ShortestGame, LongestGame));
+            int length = luck.Next(ShortestGame, LongestGame);
+            if (killed >= kills)
+                length = Math.Min(actions - done, length);
 
             void Report(string fault, IEnumerable<string> context)
             {
@@ -56,11 +62,12 @@ static class MonkeyCommand
             var monkey = Play(start, setup, luck, length, Report);
             done += Math.Max(monkey?.Actions ?? 1, 1);
             restarts += monkey?.Restarts ?? 0;
+            killed += monkey?.Kills ?? 0;
             audits += monkey?.Audits ?? 0;
             lockChecks += monkey?.LockChecks ?? 0;
             foreach (var (cover, count) in monkey?.Covers ?? [])
                 covers[cover] = covers.GetValueOrDefault(cover) + count;
-            Console.WriteLine($"{where}: {monkey?.Actions ?? 0} actions, {monkey?.Restarts ?? 0} restarts");
+            Console.WriteLine($"{where}: {monkey?.Actions ?? 0} actions, {monkey?.Restarts ?? 0} restarts, {monkey?.Kills ?? 0} kills");
         }
 
         foreach (var (fault, count) in faults)
@@ -70,7 +77,7 @@ static class MonkeyCommand
             Console.WriteLine($"  Still in front after closing every dialog, {count} times: {cover}");
         double seconds = clock.Elapsed.TotalSeconds;
         Console.WriteLine(FormattableString.Invariant(
-            $"Seed {seed}: {done} actions, {restarts} restarts, {faults.Values.Sum()} faults ({faults.Count} kinds), {seconds:F0} s, {done / seconds:F0} actions a second"));
+            $"Seed {seed}: {done} actions, {restarts} restarts, {killed} kills compared, {faults.Values.Sum()} faults ({faults.Count} kinds), {seconds:F0} s, {done / seconds:F0} actions a second"));
         return faults.Count == 0 ? 0 : 1;
     }
 

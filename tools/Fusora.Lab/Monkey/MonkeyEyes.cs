@@ -3,6 +3,7 @@ using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Rewards.Collect;
+using static Fusora.Game.Config.PoolEnums;
 
 namespace Fusora.Lab.Monkey;
 
@@ -32,6 +33,13 @@ public static class MonkeyEyes
         [.. Board.LiveCells().Select(Board.GetNodeInGrid).OfType<NodeComponent>().Select(item => item.GetPosition())];
 
     public static Vector2[] Slots() => [.. Board.LiveCells().Select(cell => Board.GetPositionWithIndex(cell.X, cell.Y))];
+
+    /// <summary>The balances, and whether a reward flies to its counter.</summary>
+    public static Wealth Look() => new(
+        Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
+        Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
+        PlayerData.Diamonds,
+        Stage.ActiveObjects().Any(node => node.Name is nameof(PoolId.FxItem_Coins) or nameof(PoolId.FxItem_Diamond)));
 
     /// <summary>Balances that are not finite or below nothing.</summary>
     public static IEnumerable<string> BalanceFaults()

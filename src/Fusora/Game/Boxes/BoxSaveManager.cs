@@ -13,6 +13,9 @@ public sealed class BoxSaveManager : NormalSingleTon<BoxSaveManager>
 {
     List<BoxId> _SaveBox = [];
 
+    /// <summary>The kinds that wait, front first.</summary>
+    public IReadOnlyList<BoxId> Waiting => _SaveBox;
+
     public override void Init() => LoadData();
 
     /// <summary>Reads the queue. A damaged one is empty.</summary>
