@@ -148,9 +148,20 @@ public sealed class DesktopAnalyticsTests
         return game;
     }
 
-    /// <summary>Plays on past a retry until the collector has answered for every message.</summary>
-    static void AwaitOutboxEmpty(TestGame game) =>
-        game.WaitUntil(() => game.Run(() => !DesktopAnalytics.Instance.Pending.Any()), seconds: 90);
+    /// <summary>
+    /// Plays on past a retry until the collector has answered for every message. The outbox's file is read and
+    /// written in real time, which a test game's frames outrun on a busy machine, so this waits in real time too.
+    /// </summary>
+    static void AwaitOutboxEmpty(TestGame game)
+    {
+        var waited = Stopwatch.StartNew();
+        while (game.Run(() => DesktopAnalytics.Instance.Pending.Any()))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The outbox never emptied.");
+            game.Wait(0.1);
+            Thread.Sleep(5);
+        }
+    }
 
     static IEnumerable<string> Batches(FakeServer server) => server.Requests.ToList()
         .Where(request => request.Url.StartsWith(Collector, StringComparison.Ordinal)).Select(request => request.Body);
