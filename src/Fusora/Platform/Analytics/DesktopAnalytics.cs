@@ -201,8 +201,9 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     {
         if (lines.Count == 0)
             return;
-        Debug.LogWarning($"DesktopAnalytics: the collector refused {lines.Count} messages (HTTP {status}); "
-            + $"they are kept in {RefusedFileName}");
+        bool one = lines.Count == 1;
+        Debug.LogWarning($"DesktopAnalytics: the collector refused {lines.Count} message{(one ? "" : "s")} "
+            + $"(HTTP {status}); {(one ? "it is" : "they are")} kept in {RefusedFileName}");
         mRefusedFile.Append(string.Concat(lines));
     }
 
