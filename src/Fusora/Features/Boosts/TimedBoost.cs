@@ -7,8 +7,9 @@ using static Fusora.Game.Events.ActionEnums;
 namespace Fusora.Features.Boosts;
 
 /// <summary>
-/// A boost that runs on the wall clock. What is saved is the time that was left at an anchor time; the countdown
-/// itself lives in memory, and is worked out again from the anchor, so time also passes while the game is closed.
+/// A boost that runs on the wall clock. What is saved is the time that was left at an anchor time, written again at
+/// each step of the countdown; at a start and a resume it is worked out again from the anchor, so time also passes
+/// while the game is closed.
 /// </summary>
 public abstract class TimedBoost<T> : Singleton<T>, IDialog where T : TimedBoost<T>
 {
@@ -59,8 +60,11 @@ public abstract class TimedBoost<T> : Singleton<T>, IDialog where T : TimedBoost
 
     protected void AddTime(int seconds) => SetTime((int)Math.Clamp((long)_CurrentTime + seconds, 0, MaxTime));
 
-    /// <summary>The remainder and its anchor only mean something together.</summary>
-    protected void SaveTimer()
+    /// <summary>
+    /// The remainder and its anchor only mean something together. Saved with every step of the countdown, so that a
+    /// game that dies keeps what its countdown showed, even when the clock was set back meanwhile.
+    /// </summary>
+    public void SaveTimer()
     {
         UpdateLastTime();
         SaveTime();
@@ -110,6 +114,7 @@ public abstract class TimedBoost<T> : Singleton<T>, IDialog where T : TimedBoost
         }
 
         _CurrentTime--;
+        SaveTimer();
         OnSecondPassed();
     }
 }

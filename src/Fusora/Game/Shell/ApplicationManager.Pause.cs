@@ -77,6 +77,8 @@ public sealed partial class ApplicationManager
         SpeedUpManager.Instance?.InitTime();
         RocketManager.Instance?.InitTime();
         AutoMergeManager.Instance?.InitTime();
+        // More cash stood still meanwhile: a kill from here on must not take the pause off it.
+        MoreCashManager.Instance?.SaveTimer();
         MoreCashManager.Instance?.RefreshMultiRewardCoins();
         UIInvestManager.Instance?.RefreshAllData();
         if (resetTime)

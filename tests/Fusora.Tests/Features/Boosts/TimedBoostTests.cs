@@ -33,7 +33,8 @@ public class TimedBoostTests
 
         game.Wait(10);
         Assert.InRange(game.SecondsOn(button), saved - 11, saved - 9);
-        Assert.Equal(saved, game.Saved.GetInt(total));
+        // The save follows the countdown, so a start does not lean on a clock that may have been set back meanwhile.
+        Assert.InRange(game.Saved.GetInt(total), game.SecondsOn(button), game.SecondsOn(button) + 1);
 
         game.Restart(TimeSpan.FromSeconds(100), kill: true);
         Assert.InRange(game.SecondsOn(button), saved - 115, saved - 109);
@@ -114,6 +115,23 @@ public class TimedBoostTests
         game.Wait(5);
         Assert.False(game.Run(() => GameMovingManager.Instance._IsSpeedUp));
         Assert.Equal(BaseProfit, game.Profit());
+    }
+
+    [Theory]
+    [MemberData(nameof(Timers))]
+    public void A_kill_after_a_minimised_spell_keeps_the_seconds_that_were_shown(string button, string total, string anchor)
+    {
+        using var game = Start(save => save.Set(total, 500).Set(anchor, TimeAt(0)));
+        game.Wait(5);
+        game.LeaveFor(TimeSpan.FromSeconds(60));
+        game.Wait(0.5);
+        int shown = game.SecondsOn(button);
+
+        game.Restart(kill: true);
+
+        // Less only by the seconds that the start itself takes.
+        Assert.InRange(game.SecondsOn(button), shown - 5, shown);
+        Assert.True(game.Saved.GetInt(total) <= shown);
     }
 
     [Fact]
