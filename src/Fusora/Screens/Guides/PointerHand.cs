@@ -22,6 +22,8 @@ public sealed class PointerHand : Component
     readonly Image glove = new Image("art/ui/hand").Pivoted(new(0.3f, 0.92f)).Rotated(16);
     readonly Ring ripple = new Ring(Theme.Lemon, 9) { Alpha = 0 }.Sized(150);
 
+    float depth;
+
     public PointerHand() => this.Named("Hand").At(0, 0).With(ripple, glove);
 
     public bool ComesFromAbove => Object.LocalScale.Y < 0;
@@ -36,11 +38,45 @@ public sealed class PointerHand : Component
     public void PointAt(Vector2 position) => PointAt(new Rect(position, Vector2.Zero));
 
     /// <summary>Puts the fingertip on a control with these world bounds.</summary>
-    public void PointAt(Rect control)
+    public void PointAt(Rect control) => Pose(control, Mirror(control));
+
+    /// <summary>
+    /// Puts the fingertip on a control, coming from the first side from which the glove leaves the texts in
+    /// <paramref name="clear"/> (world bounds) uncovered; from the usual side if none does.
+    /// </summary>
+    public void PointAt(Rect control, IReadOnlyList<Rect> clear)
     {
-        var mirror = new Vector2(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
+        var usual = Mirror(control);
+        Vector2[] sides = [usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual];
+        foreach (var mirror in sides)
+        {
+            Pose(control, mirror);
+            var reach = GloveReach();
+            if (!clear.Any(text => !text.Intersect(reach).Inflate(-0.01f).IsEmpty))
+                return;
+        }
+        Pose(control, usual);
+    }
+
+    static Vector2 Mirror(Rect control) =>
+        new(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
+
+    void Pose(Rect control, Vector2 mirror)
+    {
         Object.LocalScale = mirror;
         Object.Position = control.Center + control.Size * OffCentre * mirror;
+    }
+
+    /// <summary>The world bounds that the glove covers in any pose of a tap.</summary>
+    Rect GloveReach()
+    {
+        float now = depth;
+        Press(0);
+        var lifted = glove.Object.Rect.WorldBounds;
+        Press(1);
+        var pressed = glove.Object.Rect.WorldBounds;
+        Press(now);
+        return Rect.Between(Vector2.Min(lifted.Min, pressed.Min), Vector2.Max(lifted.Max, pressed.Max));
     }
 
     /// <summary>Adds a few taps that play whenever it is shown; an <see cref="AnimationEvent"/> ends them.</summary>
@@ -65,7 +101,11 @@ public sealed class PointerHand : Component
     }
 
     /// <summary>From lifted (0) to pressed down (1).</summary>
-    public void Press(float depth) => glove.Scaled(1 - 0.12f * depth).Rect.AnchoredPosition = Lift * (1 - depth);
+    public void Press(float depth)
+    {
+        this.depth = depth;
+        glove.Scaled(1 - 0.12f * depth).Rect.AnchoredPosition = Lift * (1 - depth);
+    }
 
     /// <summary>The ring that spreads from the fingertip; unseen at 0 and at 1.</summary>
     public void Ripple(float progress) => ripple.Scaled(0.3f + 0.7f * progress).Alpha = progress > 0 ? 1 - progress : 0;

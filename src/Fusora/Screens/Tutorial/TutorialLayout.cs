@@ -13,6 +13,7 @@ static class TutorialLayout
 {
     const float ShieldSeconds = 0.3f;
     const float FreeHole = 280;
+    const float HaloWidth = 6, HaloStart = 10, HaloReach = 44;
 
     /// <summary>The dimming is an outline around the hole, thick enough to cover the screen from any place.</summary>
     const float ShadeWidth = 2400;
@@ -103,16 +104,19 @@ static class TutorialLayout
 
     static Highlight Assemble(Highlight highlight, Widget hole, Action onMiss, string caption)
     {
-        var halo = Outline(Theme.White, 6, 0);
+        var halo = Outline(Theme.White, HaloWidth, 0);
         halo.And(Animator.Looping(PointerHand.TapSeconds, t =>
         {
-            halo.Stretched(-10 - 34 * t);
-            halo.Radius = highlight.Radius + 10 + 34 * t;
-            halo.OutlineColor = Theme.White.WithAlpha(0.8f * (1 - t));
+            // It spreads only as far as the texts beside the hole leave room, and not at all where they leave none.
+            float to = MathF.Min(HaloReach, highlight.Clearance), from = MathF.Min(HaloStart, to);
+            float reach = from + (to - from) * t;
+            halo.Stretched(-reach);
+            halo.Radius = highlight.Radius + reach;
+            halo.OutlineColor = Theme.White.WithAlpha(to < HaloStart ? 0 : 0.8f * (1 - t));
         }));
 
         var (shade, rim) = (Outline(Theme.Backdrop, ShadeWidth, ShadeWidth), Outline(Theme.Gold, 10, 8));
-        highlight.Rims.AddRange([(shade, ShadeWidth), (rim, 8)]);
+        highlight.Rims.AddRange([(shade, ShadeWidth, false), (rim, 8, true)]);
         highlight.Shade = Kit.Group("Shade", shade, halo, rim).Stretched();
         highlight.Content = hole.Named("Content").Sized(FreeHole).With(highlight.Shade).Object;
         var text = Kit.Heading(50).Says(caption).Wrapped(760);
