@@ -17,6 +17,11 @@ public sealed class PointerHand : Component
     /// <summary>How far from a control's centre it points, so that the control's face stays in view.</summary>
     static readonly Vector2 OffCentre = new(0.2f, -0.22f);
 
+    /// <summary>How far the glove's picture, whose edges are bare, may run past the screen's edge.</summary>
+    const float Spill = 0.25f;
+
+    static readonly Vector2 SideOffCentre = new(0.04f, -0.4f);
+
     static readonly Vector2 Lift = new(26, -38);
 
     readonly Image glove = new Image("art/ui/hand").Pivoted(new(0.3f, 0.92f)).Rotated(16);
@@ -41,30 +46,40 @@ public sealed class PointerHand : Component
     public void PointAt(Rect control) => Pose(control, Mirror(control));
 
     /// <summary>
-    /// Puts the fingertip on a control, coming from the first side from which the glove leaves the texts in
-    /// <paramref name="clear"/> (world bounds) uncovered; from the usual side if none does.
+    /// Puts the fingertip on a control, coming from the first side from which the whole glove stays in
+    /// <paramref name="screen"/> and leaves the texts in <paramref name="clear"/> uncovered (all in world space): from
+    /// below or above, or else from the right or the left. From the usual side if none does.
     /// </summary>
-    public void PointAt(Rect control, IReadOnlyList<Rect> clear)
+    public void PointAt(Rect control, IReadOnlyList<Rect> clear, Rect screen)
     {
         var usual = Mirror(control);
-        Vector2[] sides = [usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual];
-        foreach (var mirror in sides)
+        Vector2[] mirrors = [usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual];
+        var sides = from turn in (float[])[0, 90, -90] from mirror in mirrors select (mirror, turn);
+        foreach (var (mirror, turn) in sides)
         {
-            Pose(control, mirror);
+            Pose(control, mirror, turn);
             var reach = GloveReach();
-            if (!clear.Any(text => !text.Intersect(reach).Inflate(-0.01f).IsEmpty))
+            if (Within(reach.Inflate(-Spill), screen) && !clear.Any(text => !text.Intersect(reach).Inflate(-0.01f).IsEmpty))
                 return;
         }
-        Pose(control, usual);
+        Pose(control, usual, 0);
     }
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     static Vector2 Mirror(Rect control) =>
         new(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
 
-    void Pose(Rect control, Vector2 mirror)
+    /// <summary>Turned a quarter, the hand lies beside the control and points at its side.</summary>
+    void Pose(Rect control, Vector2 mirror, float turn = 0)
     {
         Object.LocalScale = mirror;
-        Object.Position = control.Center + control.Size * OffCentre * mirror;
+        Object.LocalRotation = turn;
+        var (sin, cos) = MathF.SinCos(turn * Mathf.DegreesToRadians);
+        // From a side it points at the middle of the face, clear of a name below the control.
+        var off = (turn == 0 ? OffCentre : SideOffCentre) * mirror;
+        Object.Position = control.Center + control.Size * new Vector2(off.X * cos - off.Y * sin, off.X * sin + off.Y * cos);
     }
 
     /// <summary>The world bounds that the glove covers in any pose of a tap.</summary>

@@ -38,6 +38,9 @@ public sealed class Highlight : Component
     /// <summary>What the hand points at; unset, the hole itself.</summary>
     public Func<ISceneNode>? Control { get; init; }
 
+    /// <summary>The texts of the control that the hand must leave readable; unset, every text on it.</summary>
+    public Func<ISceneNode, IEnumerable<Label>>? Captions { get; init; }
+
     /// <summary>Puts the bubble under the hole, for a control whose dialog says above it what it gives.</summary>
     public bool IsBubbleBelow { get; init; }
 
@@ -103,7 +106,8 @@ public sealed class Highlight : Component
         }
 
         var pointed = Control?.Invoke().Object;
-        Hand?.PointAt((pointed ?? Content).Rect.WorldBounds, pointed == null ? [] : Captions(pointed));
+        Hand?.PointAt((pointed ?? Content).Rect.WorldBounds, pointed == null ? [] : Readable(pointed),
+            Object.Rect.WorldBounds);
         PlaceBubble(Rect.Around(Content.Rect.AnchoredPosition, Content.Rect.Size));
     }
 
@@ -131,9 +135,10 @@ public sealed class Highlight : Component
     }
 
     /// <summary>The world bounds of the texts on the lit control, which the hand must leave readable.</summary>
-    static List<Rect> Captions(SceneObject control) =>
+    List<Rect> Readable(SceneObject control) =>
     [
-        .. control.GetAllInChildren<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 } && label.Object.ActiveInHierarchy)
+        .. (Captions?.Invoke(control) ?? control.GetAllInChildren<Label>())
+            .Where(label => label is { Enabled: true, Text.Length: > 0 } && label.Object.ActiveInHierarchy)
             .Select(label => label.TextBounds.Transform(label.Object.LocalToWorld)),
     ];
 
