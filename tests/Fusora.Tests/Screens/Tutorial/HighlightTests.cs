@@ -1,6 +1,7 @@
 using Fusora.Game.Player;
 using Fusora.Lab.Board;
 using Fusora.Lab.Driver;
+using Fusora.Screens.Guides;
 using Fusora.Screens.Language;
 using Fusora.Screens.Tutorial;
 
@@ -42,6 +43,35 @@ public sealed class HighlightTests
             game.Run(() => UITutorialManager.Instance.DisableHud());
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_guide_that_points_at_a_hud_button_leaves_its_name_readable(string language)
+    {
+        using var game = TestGame.Start(save => save.Language(language).Set(PlayerData.KeyLevel, 9));
+        (Func<PointGuideItem> Guide, string Caption)[] guides =
+        [
+            (() => Stage.Find<MissionGuideItem>()!, "Features/Missions/Caption"),
+            (() => Stage.Find<ShopGuideItem>()!, "Dock/Shop/Caption"),
+            (() => Stage.Find<SpeedUpGuideItem>()!, "Dock/SpeedUp/Caption"),
+            (() => Stage.Find<AutoMergeTipItem>()!, "Dock/AutoMerge/Caption"),
+        ];
+        var faults = new List<string>();
+        foreach (var (guide, path) in guides)
+        {
+            game.Run(() => guide().ShowGuide(1));
+            var caption = game.Find(path).Get<Label>()!;
+            var text = caption.TextBounds.Transform(caption.Object.LocalToWorld);
+            for (int frame = 0; frame < 12; frame++, game.Wait(0.1))
+            {
+                var glove = game.Run(() => guide()._GuideFinger.Object.GetInChildren<Image>()!.Object.Rect.WorldBounds);
+                if (!glove.Intersect(text).Inflate(-0.01f).IsEmpty)
+                    faults.Add($"{path}: the finger ({glove}) covers \"{caption.Text}\"");
+            }
+            game.Run(() => guide().HideGuide());
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     [Theory]
