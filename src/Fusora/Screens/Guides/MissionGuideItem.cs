@@ -10,6 +10,8 @@ public sealed class MissionGuideItem : PointGuideItem
 {
     protected override Rect? Target => UIGameManager.Instance.MissionsButton.Button.Rect.WorldBounds;
 
+    protected override Label? Caption => UIGameManager.Instance.MissionsButton.Caption;
+
     public override bool CanShowGuide(int index) => ShowIf(
         MissionManager.Instance.IsHaveMissionCompleted() && PlayerData._TutorialStep >= TutorialSteps.ClaimMission,
         index);

@@ -15,6 +15,9 @@ public abstract class PointGuideItem : Component
     /// <summary>The world bounds of what the finger points at; it follows them while it shows.</summary>
     protected virtual Rect? Target => null;
 
+    /// <summary>The name of a HUD button it points at, which the finger leaves readable.</summary>
+    protected virtual Label? Caption => null;
+
     AnimationEvent? Relay => _GuideFingerAnimator?.Object.Get<AnimationEvent>();
 
     /// <summary>Shows the hint and returns true if its condition holds.</summary>
@@ -50,7 +53,14 @@ public abstract class PointGuideItem : Component
 
     protected override void LateTick()
     {
-        if (_GuideFinger.Object.Active && Target is { } target)
+        if (!_GuideFinger.Object.Active || Target is not { } target)
+            return;
+        if (Caption is { } caption)
+        {
+            var screen = Rect.Around(Vector2.Zero, Screen.Size / Screen.PixelsPerUnit);
+            _GuideFinger.PointAt(target, [caption.TextBounds.Transform(caption.Object.LocalToWorld)], screen);
+        }
+        else
             _GuideFinger.PointAt(target);
     }
 

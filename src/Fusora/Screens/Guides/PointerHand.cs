@@ -17,10 +17,17 @@ public sealed class PointerHand : Component
     /// <summary>How far from a control's centre it points, so that the control's face stays in view.</summary>
     static readonly Vector2 OffCentre = new(0.2f, -0.22f);
 
+    /// <summary>How far the glove's picture, whose edges are bare, may run past the screen's edge.</summary>
+    const float Spill = 0.25f;
+
+    static readonly Vector2 SideOffCentre = new(0.04f, -0.4f);
+
     static readonly Vector2 Lift = new(26, -38);
 
     readonly Image glove = new Image("art/ui/hand").Pivoted(new(0.3f, 0.92f)).Rotated(16);
     readonly Ring ripple = new Ring(Theme.Lemon, 9) { Alpha = 0 }.Sized(150);
+
+    float depth;
 
     public PointerHand() => this.Named("Hand").At(0, 0).With(ripple, glove);
 
@@ -36,11 +43,55 @@ public sealed class PointerHand : Component
     public void PointAt(Vector2 position) => PointAt(new Rect(position, Vector2.Zero));
 
     /// <summary>Puts the fingertip on a control with these world bounds.</summary>
-    public void PointAt(Rect control)
+    public void PointAt(Rect control) => Pose(control, Mirror(control));
+
+    /// <summary>
+    /// Puts the fingertip on a control, coming from the first side from which the whole glove stays in
+    /// <paramref name="screen"/> and leaves the texts in <paramref name="clear"/> uncovered (all in world space): from
+    /// below or above, or else from the right or the left. From the usual side if none does.
+    /// </summary>
+    public void PointAt(Rect control, IReadOnlyList<Rect> clear, Rect screen)
     {
-        var mirror = new Vector2(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
+        var usual = Mirror(control);
+        Vector2[] mirrors = [usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual];
+        var sides = from turn in (float[])[0, 90, -90] from mirror in mirrors select (mirror, turn);
+        foreach (var (mirror, turn) in sides)
+        {
+            Pose(control, mirror, turn);
+            var reach = GloveReach();
+            if (Within(reach.Inflate(-Spill), screen) && !clear.Any(text => !text.Intersect(reach).Inflate(-0.01f).IsEmpty))
+                return;
+        }
+        Pose(control, usual, 0);
+    }
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    static Vector2 Mirror(Rect control) =>
+        new(control.Center.X > RightEdge ? -1 : 1, control.Center.Y < BottomEdge ? -1 : 1);
+
+    /// <summary>Turned a quarter, the hand lies beside the control and points at its side.</summary>
+    void Pose(Rect control, Vector2 mirror, float turn = 0)
+    {
         Object.LocalScale = mirror;
-        Object.Position = control.Center + control.Size * OffCentre * mirror;
+        Object.LocalRotation = turn;
+        var (sin, cos) = MathF.SinCos(turn * Mathf.DegreesToRadians);
+        // From a side it points at the middle of the face, clear of a name below the control.
+        var off = (turn == 0 ? OffCentre : SideOffCentre) * mirror;
+        Object.Position = control.Center + control.Size * new Vector2(off.X * cos - off.Y * sin, off.X * sin + off.Y * cos);
+    }
+
+    /// <summary>The world bounds that the glove covers in any pose of a tap.</summary>
+    Rect GloveReach()
+    {
+        float now = depth;
+        Press(0);
+        var lifted = glove.Object.Rect.WorldBounds;
+        Press(1);
+        var pressed = glove.Object.Rect.WorldBounds;
+        Press(now);
+        return Rect.Between(Vector2.Min(lifted.Min, pressed.Min), Vector2.Max(lifted.Max, pressed.Max));
     }
 
     /// <summary>Adds a few taps that play whenever it is shown; an <see cref="AnimationEvent"/> ends them.</summary>
@@ -65,7 +116,11 @@ public sealed class PointerHand : Component
     }
 
     /// <summary>From lifted (0) to pressed down (1).</summary>
-    public void Press(float depth) => glove.Scaled(1 - 0.12f * depth).Rect.AnchoredPosition = Lift * (1 - depth);
+    public void Press(float depth)
+    {
+        this.depth = depth;
+        glove.Scaled(1 - 0.12f * depth).Rect.AnchoredPosition = Lift * (1 - depth);
+    }
 
     /// <summary>The ring that spreads from the fingertip; unseen at 0 and at 1.</summary>
     public void Ripple(float progress) => ripple.Scaled(0.3f + 0.7f * progress).Alpha = progress > 0 ? 1 - progress : 0;

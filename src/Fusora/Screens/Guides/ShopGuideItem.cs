@@ -10,6 +10,8 @@ public class ShopGuideItem : PointGuideItem
 {
     protected override Rect? Target => UIGameManager.Instance.ShopButton.Button.Rect.WorldBounds;
 
+    protected override Label? Caption => UIGameManager.Instance.ShopButton.Caption;
+
     public override bool CanShowGuide(int index) => ShowIf(
         UIGameManager.Instance.CanFreeBuy() && PlayerData._TutorialStep >= TutorialSteps.BuyInShop
         && GameManager.Instance.IsFreeIndexGrid(),

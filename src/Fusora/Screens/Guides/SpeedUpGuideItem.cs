@@ -9,6 +9,8 @@ public class SpeedUpGuideItem : PointGuideItem
 {
     protected override Rect? Target => UIGameManager.Instance.SpeedUpButton.Button.Rect.WorldBounds;
 
+    protected override Label? Caption => UIGameManager.Instance.SpeedUpButton.Caption;
+
     public override bool CanShowGuide(int index)
     {
         Debug.Log($"PlayerData._TutorialStep {PlayerData._TutorialStep}");

@@ -38,6 +38,9 @@ public sealed class Highlight : Component
     /// <summary>What the hand points at; unset, the hole itself.</summary>
     public Func<ISceneNode>? Control { get; init; }
 
+    /// <summary>The texts of the control that the hand must leave readable; unset, every text on it.</summary>
+    public Func<ISceneNode, IEnumerable<Label>>? Captions { get; init; }
+
     /// <summary>Puts the bubble under the hole, for a control whose dialog says above it what it gives.</summary>
     public bool IsBubbleBelow { get; init; }
 
@@ -49,8 +52,14 @@ public sealed class Highlight : Component
     /// <summary>The hole's corners; tighter where a text beside it leaves little room.</summary>
     public float Radius { get; private set; } = HoleRadius;
 
-    /// <summary>The lines drawn round the hole, each with how far out from its edge it lies.</summary>
-    public List<(Box Line, float Reach)> Rims { get; } = [];
+    /// <summary>
+    /// The lines drawn round the hole, each with how far out from its edge it lies, and whether it draws in closer
+    /// where a text beside the hole leaves less room than that.
+    /// </summary>
+    public List<(Box Line, float Reach, bool Yields)> Rims { get; } = [];
+
+    /// <summary>How far out from the hole's edge a line may reach before it meets a text beside it.</summary>
+    public float Clearance { get; private set; } = float.PositiveInfinity;
 
     Rect? litBefore;
 
@@ -83,15 +92,22 @@ public sealed class Highlight : Component
         if (lit != litBefore)
         {
             litBefore = lit;
-            var hole = HoleClear.Around(lit, Margin, Beside(lit), out float room)
+            var beside = Beside(lit);
+            var hole = HoleClear.Around(lit, Margin, beside, out float room)
                 .Intersect(Object.Rect.Bounds.Inflate(-RimRoom));
             (Content.Rect.AnchoredPosition, Content.Rect.Size) = (hole.Center, hole.Size);
             Radius = Math.Clamp(room / HoleClear.CornerShare, 0, HoleRadius);
-            foreach (var (line, reach) in Rims)
-                line.Radius = Radius + reach;
+            Clearance = HoleClear.Clearance(hole, beside);
+            foreach (var (line, reach, yields) in Rims)
+            {
+                float at = yields ? Math.Min(reach, Clearance) : reach;
+                line.Stretched(-at).Radius = Radius + at;
+            }
         }
 
-        Hand?.PointAt((Control?.Invoke().Object ?? Content).Rect.WorldBounds);
+        var pointed = Control?.Invoke().Object;
+        Hand?.PointAt((pointed ?? Content).Rect.WorldBounds, pointed == null ? [] : Readable(pointed),
+            Object.Rect.WorldBounds);
         PlaceBubble(Rect.Around(Content.Rect.AnchoredPosition, Content.Rect.Size));
     }
 
@@ -117,6 +133,14 @@ public sealed class Highlight : Component
         }
         return texts;
     }
+
+    /// <summary>The world bounds of the texts on the lit control, which the hand must leave readable.</summary>
+    List<Rect> Readable(SceneObject control) =>
+    [
+        .. (Captions?.Invoke(control) ?? control.GetAllInChildren<Label>())
+            .Where(label => label is { Enabled: true, Text.Length: > 0 } && label.Object.ActiveInHierarchy)
+            .Select(label => label.TextBounds.Transform(label.Object.LocalToWorld)),
+    ];
 
     static int OrderOf(SceneObject node)
     {

@@ -35,6 +35,21 @@ public static class HoleClear
         return hole;
     }
 
+    /// <summary>How far a line round the hole may reach out before it touches a text that is not whole in the hole.</summary>
+    public static float Clearance(Rect hole, IReadOnlyList<Rect> texts)
+    {
+        float clearance = float.PositiveInfinity;
+        foreach (var text in texts)
+        {
+            if (Contains(hole, text))
+                continue;
+            float dx = MathF.Max(text.X - hole.Max.X, hole.X - text.Max.X);
+            float dy = MathF.Max(text.Y - hole.Max.Y, hole.Y - text.Max.Y);
+            clearance = MathF.Min(clearance, MathF.Max(0, MathF.Max(dx, dy) - Slack));
+        }
+        return clearance;
+    }
+
     /// <summary>Pulls in the one edge that keeps the most of the hole, halfway between the lit rectangle and the text.</summary>
     static Rect Trimmed(Rect hole, Rect lit, Rect text)
     {

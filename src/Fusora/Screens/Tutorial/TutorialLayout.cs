@@ -13,6 +13,7 @@ static class TutorialLayout
 {
     const float ShieldSeconds = 0.3f;
     const float FreeHole = 280;
+    const float HaloWidth = 6, HaloStart = 10, HaloReach = 44;
 
     /// <summary>The dimming is an outline around the hole, thick enough to cover the screen from any place.</summary>
     const float ShadeWidth = 2400;
@@ -30,15 +31,15 @@ static class TutorialLayout
         [
             StarterCars(mask),
             Tap(mask, "tutorial_buy", () => Hud.buyButtons[0]),
-            Tap(mask, "tutorial_shop", () => Hud.ShopButton, WithCaption),
+            TapHud(mask, "tutorial_shop", () => Hud.ShopButton),
             Tap(mask, "tutorial_shop_row", () => UIShopManager.Instance.GetRow(1).interact_buy_items, WholeRow),
-            Tap(mask, "tutorial_missions", () => Hud.MissionsButton, WithCaption),
+            TapHud(mask, "tutorial_missions", () => Hud.MissionsButton),
             Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton),
-            Tap(mask, "tutorial_speed_up", () => Hud.SpeedUpButton, WithCaption),
+            TapHud(mask, "tutorial_speed_up", () => Hud.SpeedUpButton),
             Tap(mask, "tutorial_free_speed_up", () => SpeedUpManager.Instance.FreeButton, isBubbleBelow: true),
             new Highlight().Named("Unused").Hidden(),
             Tap(mask, "tutorial_coin_car", control: null, isBubbleBelow: true, spotSize: CoinCarSize),
-            Tap(mask, "tutorial_prizes", () => Hud.PrizesButton, WithCaption),
+            TapHud(mask, "tutorial_prizes", () => Hud.PrizesButton),
         ];
 
         var shield = Kit.Shield();
@@ -75,9 +76,14 @@ static class TutorialLayout
             .With(backdrop, speaker.And(new PopIn(backdrop))).Object;
     }
 
+    /// <summary>A HUD button, lit with its name.</summary>
+    static Highlight TapHud(GuideMask mask, string caption, Func<ISceneNode> control) =>
+        Tap(mask, caption, control, WithCaption, captions: Caption);
+
     /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
     static Highlight Tap(GuideMask mask, string caption, Func<ISceneNode>? control,
-        Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false, Vector2 spotSize = default)
+        Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false, Vector2 spotSize = default,
+        Func<ISceneNode, IEnumerable<Label>>? captions = null)
     {
         area ??= Bounds;
         var highlight = new Highlight
@@ -87,6 +93,7 @@ static class TutorialLayout
             SpotSize = spotSize,
             Hand = new PointerHand(),
             IsBubbleBelow = isBubbleBelow,
+            Captions = captions,
         };
         highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
         return Assemble(highlight, new Button(mask.HideMask), highlight.Miss, caption).With(highlight.Hand);
@@ -103,16 +110,19 @@ static class TutorialLayout
 
     static Highlight Assemble(Highlight highlight, Widget hole, Action onMiss, string caption)
     {
-        var halo = Outline(Theme.White, 6, 0);
+        var halo = Outline(Theme.White, HaloWidth, 0);
         halo.And(Animator.Looping(PointerHand.TapSeconds, t =>
         {
-            halo.Stretched(-10 - 34 * t);
-            halo.Radius = highlight.Radius + 10 + 34 * t;
-            halo.OutlineColor = Theme.White.WithAlpha(0.8f * (1 - t));
+            // It spreads only as far as the texts beside the hole leave room, and not at all where they leave none.
+            float to = MathF.Min(HaloReach, highlight.Clearance), from = MathF.Min(HaloStart, to);
+            float reach = from + (to - from) * t;
+            halo.Stretched(-reach);
+            halo.Radius = highlight.Radius + reach;
+            halo.OutlineColor = Theme.White.WithAlpha(to < HaloStart ? 0 : 0.8f * (1 - t));
         }));
 
         var (shade, rim) = (Outline(Theme.Backdrop, ShadeWidth, ShadeWidth), Outline(Theme.Gold, 10, 8));
-        highlight.Rims.AddRange([(shade, ShadeWidth), (rim, 8)]);
+        highlight.Rims.AddRange([(shade, ShadeWidth, false), (rim, 8, true)]);
         highlight.Shade = Kit.Group("Shade", shade, halo, rim).Stretched();
         highlight.Content = hole.Named("Content").Sized(FreeHole).With(highlight.Shade).Object;
         var text = Kit.Heading(50).Says(caption).Wrapped(760);
@@ -135,6 +145,10 @@ static class TutorialLayout
     static Rect Bounds(ISceneNode control) => control.Object.Rect.WorldBounds;
 
     static Rect WholeRow(ISceneNode button) => Bounds(button.Object.GetInParents<ShopItems>()!);
+
+    /// <summary>The name below a HUD button, or the countdown in its place; its badge may lie under the hand.</summary>
+    static IEnumerable<Label> Caption(ISceneNode button) =>
+        button.Object.Require<HudButton>() is var hud && hud.Countdown.Object.Active ? [hud.Countdown] : [hud.Caption];
 
     /// <summary>A HUD button with the name below it, or the countdown in the name's place.</summary>
     static Rect WithCaption(ISceneNode button)

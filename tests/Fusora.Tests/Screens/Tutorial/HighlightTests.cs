@@ -1,6 +1,7 @@
 using Fusora.Game.Player;
 using Fusora.Lab.Board;
 using Fusora.Lab.Driver;
+using Fusora.Screens.Guides;
 using Fusora.Screens.Language;
 using Fusora.Screens.Tutorial;
 
@@ -34,10 +35,43 @@ public sealed class HighlightTests
             game.Run(() => UITutorialManager.Instance.ShowHighlightTip(highlight, null));
             game.Wait(0.5);
             var lit = game.Find(control);
-            faults.AddRange(Cuts(game, control, lit.Rect.WorldBounds, lit.GetInChildren<Label>(includeInactive: false)));
+            var caption = lit.GetInChildren<Label>(includeInactive: false);
+            faults.AddRange(Cuts(game, control, lit.Rect.WorldBounds, caption));
+            // Over one beat of the hand and of the halo that spreads from the hole.
+            for (int frame = 0; frame < 12; frame++, game.Wait(0.1))
+                faults.AddRange(Crossings(game, control, caption));
             game.Run(() => UITutorialManager.Instance.DisableHud());
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_guide_that_points_at_a_hud_button_leaves_its_name_readable(string language)
+    {
+        using var game = TestGame.Start(save => save.Language(language).Set(PlayerData.KeyLevel, 9));
+        (Func<PointGuideItem> Guide, string Caption)[] guides =
+        [
+            (() => Stage.Find<MissionGuideItem>()!, "Features/Missions/Caption"),
+            (() => Stage.Find<ShopGuideItem>()!, "Dock/Shop/Caption"),
+            (() => Stage.Find<SpeedUpGuideItem>()!, "Dock/SpeedUp/Caption"),
+            (() => Stage.Find<AutoMergeTipItem>()!, "Dock/AutoMerge/Caption"),
+        ];
+        var faults = new List<string>();
+        foreach (var (guide, path) in guides)
+        {
+            game.Run(() => guide().ShowGuide(1));
+            var caption = game.Find(path).Get<Label>()!;
+            var text = caption.TextBounds.Transform(caption.Object.LocalToWorld);
+            for (int frame = 0; frame < 12; frame++, game.Wait(0.1))
+            {
+                var glove = game.Run(() => guide()._GuideFinger.Object.GetInChildren<Image>()!.Object.Rect.WorldBounds);
+                if (!glove.Intersect(text).Inflate(-0.01f).IsEmpty)
+                    faults.Add($"{path}: the finger ({glove}) covers \"{caption.Text}\"");
+            }
+            game.Run(() => guide().HideGuide());
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     [Theory]
@@ -70,6 +104,28 @@ public sealed class HighlightTests
                 yield return $"{name}: its caption \"{label.Text}\" is not whole in the hole";
             else if (!inside && !outside)
                 yield return $"{name}: the hole cuts \"{label.Text}\" ({label.Object.Path})";
+        }
+    }
+
+    /// <summary>The texts beside the hole that a line drawn round it crosses, and the hand over the lit caption.</summary>
+    static IEnumerable<string> Crossings(TestGame game, string name, Label? caption)
+    {
+        var hole = game.Find(Hole).Rect.WorldBounds;
+        var lines = game.Find(Hole + "/Shade").Children.Select(child => child.Get<Box>())
+            .OfType<Box>().Where(line => line is { OutlineWidth: < 100, OutlineColor.A: > 0.02f }).ToList();
+        foreach (var label in game.Labels.Where(label => !label.Object.Path.Contains("/Tutorial/", StringComparison.Ordinal)))
+        {
+            var text = label.TextBounds.Transform(label.Object.LocalToWorld);
+            if (Within(text, hole))
+                continue;
+            foreach (var line in lines.Where(line => !line.Object.Rect.WorldBounds.Intersect(text).IsEmpty))
+                yield return $"{name}: a line round the hole ({line.Object.Rect.WorldBounds}) crosses \"{label.Text}\"";
+        }
+        if (caption != null && game.TryFind("Tutorial/Hand")?.GetInChildren<Image>() is { } glove)
+        {
+            var text = caption.TextBounds.Transform(caption.Object.LocalToWorld);
+            if (!glove.Object.Rect.WorldBounds.Intersect(text).IsEmpty)
+                yield return $"{name}: the hand ({glove.Object.Rect.WorldBounds}) covers its caption \"{caption.Text}\"";
         }
     }
 
