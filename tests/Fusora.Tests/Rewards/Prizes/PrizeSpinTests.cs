@@ -275,6 +275,60 @@ public sealed class PrizeSpinTests
         Assert.False(game.Run(() => WindfallManager.Instance.IsClaimUnanswered("game18")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_payouts_of_one_cash_slot_are_settled_each_by_its_own_claim(bool refused)
+    {
+        var network = new FlakyNetwork();
+        using var game = CashGame.Start(network).AwaitCashClient();
+        OnlyDimeCash(game);
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+        game.SpinForPrize();
+        game.AwaitPrize();
+        game.Click("NetErrorPanel/OK");
+        game.TakePrize();
+        Assert.Equal(1, OwedPayouts(game));
+
+        if (refused)
+        {
+            // The service deals the play, and has forgotten it when its claim comes.
+            network.Set("POST lottery", FlakyNetwork.Fault.Slow);
+            game.AwaitsNetwork = false;
+            game.SpinForPrize();
+            game.WaitUntil(() => game.IsShowing("PrizeWon"));
+            game.WaitUntil(() => network.AnswersHeld == 1 || !SleepAFrame(), seconds: 5);
+            game.EditService("DELETE FROM plays");
+            network.Gate.SetResult();
+            game.AwaitsNetwork = true;
+            game.AwaitPrize();
+            game.Click("NetErrorPanel/OK");
+        }
+        else
+        {
+            network.Set("POST lottery", FlakyNetwork.Fault.None);
+            game.SpinForPrize();
+        }
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.TakePrize();
+        Assert.Equal(1, OwedPayouts(game));
+        Assert.Equal((0, 5), game.SpinsLeft);
+
+        game.Restart(kill: true);
+        game.AwaitCashClient().WaitUntil(() => OwedPayouts(game) == 0);
+        Assert.Equal(refused ? 0.1f : 0.2f, game.TrueBalances().Cash);
+        Assert.Equal((0, 5), game.SpinsLeft);
+    }
+
+    static int OwedPayouts(TestGame game) => game.Run(() => ProductRewardCtrl.sInstance.SpinPrize.Payouts.Count);
+
+    /// <summary>Gives the services real time to act while the game, which does not wait for them, plays a frame.</summary>
+    static bool SleepAFrame()
+    {
+        Thread.Sleep(10);
+        return true;
+    }
+
     /// <summary>Puts a cash slot on the coin slot, which the next spins stop on, with only the $0.10 slot to pay.</summary>
     static void OnlyDimeCash(TestGame game)
     {
