@@ -276,9 +276,10 @@ public sealed class PrizeSpinTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Two_payouts_of_one_cash_slot_are_settled_each_by_its_own_claim(bool refused)
+    [InlineData("paid", 0.2f)]
+    [InlineData("refused", 0.1f)]
+    [InlineData("unsent", 0.2f)]
+    public void Two_payouts_of_one_cash_slot_are_settled_each_by_its_own_claim(string second, float paid)
     {
         var network = new FlakyNetwork();
         using var game = CashGame.Start(network).AwaitCashClient();
@@ -290,7 +291,7 @@ public sealed class PrizeSpinTests
         game.TakePrize();
         Assert.Equal(1, OwedPayouts(game));
 
-        if (refused)
+        if (second == "refused")
         {
             // The service deals the play, and has forgotten it when its claim comes.
             network.Set("POST lottery", FlakyNetwork.Fault.Slow);
@@ -301,22 +302,23 @@ public sealed class PrizeSpinTests
             game.EditService("DELETE FROM plays");
             network.Gate.SetResult();
             game.AwaitsNetwork = true;
-            game.AwaitPrize();
-            game.Click("NetErrorPanel/OK");
         }
         else
         {
-            network.Set("POST lottery", FlakyNetwork.Fault.None);
+            network.Set("POST lottery", second == "paid" ? FlakyNetwork.Fault.None : FlakyNetwork.Fault.Down);
             game.SpinForPrize();
         }
-        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.AwaitPrize();
+        if (second != "paid")
+            game.Click("NetErrorPanel/OK");
         game.TakePrize();
-        Assert.Equal(1, OwedPayouts(game));
+        Assert.Equal(second == "unsent" ? 2 : 1, OwedPayouts(game));
         Assert.Equal((0, 5), game.SpinsLeft);
 
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
         game.Restart(kill: true);
         game.AwaitCashClient().WaitUntil(() => OwedPayouts(game) == 0);
-        Assert.Equal(refused ? 0.1f : 0.2f, game.TrueBalances().Cash);
+        Assert.Equal(paid, game.TrueBalances().Cash);
         Assert.Equal((0, 5), game.SpinsLeft);
     }
 

@@ -10,8 +10,13 @@ namespace Fusora.Rewards.Prizes.Model;
 // Handing prizes out.
 public sealed partial class ProductRewardCtrl
 {
+    // One payout at a time: the service deals an unclaimed win again, so a second play of the activity while the
+    // first is unclaimed would be dealt the same win, and each payout must know which claim is its own.
+    readonly Queue<Action> payoutQueue = [];
+    bool isPayoutRunning;
+
     /// <summary>True while the service is being asked to pay a cash slot.</summary>
-    public bool waitForGetWindfall { get; private set; }
+    public bool waitForGetWindfall => isPayoutRunning;
 
     /// <summary>Grants anything but cash, which <see cref="OnGetWindfallReward"/> pays.</summary>
     /// <param name="amount">The tenths of a puzzle prize.</param>
@@ -54,14 +59,31 @@ public sealed partial class ProductRewardCtrl
     /// <summary>Has the cash-reward service pay a slot. A spin's payout is settled by its answer.</summary>
     /// <param name="hasCheck">True for the calendar, which asks the service before it signs the day.</param>
     /// <param name="onComplete">Given whether the slot was paid, and its index.</param>
+    /// <param name="payout">The spin's prize that this pays: it alone is settled, whatever else the slot owes.</param>
     /// <param name="quiet">Shows no error, for a payout made at the start for a spin of an earlier run.</param>
     public void OnGetWindfallReward(
-        int windfallIndex, bool hasCheck, Action<bool, int>? onComplete, bool quiet = false)
+        int windfallIndex,
+        bool hasCheck,
+        Action<bool, int>? onComplete,
+        SpinGrant? payout = null,
+        bool quiet = false)
     {
-        waitForGetWindfall = true;
+        payoutQueue.Enqueue(() => Pay(windfallIndex, hasCheck, onComplete, payout, quiet));
+        if (!isPayoutRunning)
+            PayNext();
+    }
+
+    void PayNext()
+    {
+        isPayoutRunning = payoutQueue.TryDequeue(out var pay);
+        pay?.Invoke();
+    }
+
+    void Pay(int windfallIndex, bool hasCheck, Action<bool, int>? onComplete, SpinGrant? payout, bool quiet)
+    {
         string activityName = windfallList[windfallIndex].reward_id;
         var client = WindfallManager.Instance;
-        if (hasCheck)
+        if (payout == null)
         {
             Collect();
         }
@@ -83,7 +105,7 @@ public sealed partial class ProductRewardCtrl
         void OnClaimSent(string claimed)
         {
             if (claimed == activityName)
-                SettlePayout(windfallIndex, result: null);
+                SettlePayout(payout!, result: null);
         }
 
         void OnAnswer(WindfallGetResult result, int type, float value, float originCash)
@@ -94,7 +116,7 @@ public sealed partial class ProductRewardCtrl
             {
                 if (type == WindfallMoneyGetHelper.CashType)
                     PrizeReports.Cash(value, fromCalendar: hasCheck);
-                if (hasCheck)
+                if (payout == null)
                     OnConsumeWindfallCount(windfallIndex);
             }
             else if (!quiet)
@@ -102,10 +124,10 @@ public sealed partial class ProductRewardCtrl
                 NetErrorPanel.Instance.ShowPanel();
             }
 
-            if (!hasCheck)
-                SettlePayout(windfallIndex, result);
+            if (payout != null)
+                SettlePayout(payout, result);
             onComplete?.Invoke(success, windfallIndex);
-            waitForGetWindfall = false;
+            PayNext();
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class ProductRewardCtrl
     {
         WindfallManager.Instance.RemoveSdkValidListener(PayOwedCash);
         foreach (var payout in SpinPrize.Payouts.ToArray())
-            OnGetWindfallReward(payout.CashSlot, hasCheck: false, onComplete: null, quiet: true);
+            OnGetWindfallReward(payout.CashSlot, hasCheck: false, onComplete: null, payout, quiet: true);
     }
 
     void Grant(SpinGrant grant)
@@ -93,16 +93,15 @@ public sealed partial class ProductRewardCtrl
     /// it has an answer before that: paid, it is done; refused by the service, the spin and the slot's counts come
     /// back. Unanswered, it is made again at the next start.
     /// </summary>
-    void SettlePayout(int windfallIndex, WindfallGetResult? result)
+    void SettlePayout(SpinGrant payout, WindfallGetResult? result)
     {
-        if (SpinPrize.Payouts.Find(payout => payout.CashSlot == windfallIndex) is not { } payout)
-            return;
-
         bool refused = result == WindfallGetResult.Failed && WindfallManager.Instance.sdkValid;
         if (result is not (null or WindfallGetResult.Success) && !refused)
             return;
 
-        SpinPrize.Payouts.Remove(payout);
+        // Settled already when its claim went out; another payout of the same slot is its own.
+        if (!SpinPrize.Payouts.Remove(payout))
+            return;
         if (refused)
             GiveSpinBack(payout);
         SaveSpinPrize();
@@ -117,8 +116,12 @@ public sealed partial class ProductRewardCtrl
         PrizeCounter.PayoutsEver(id).Add(-1);
     }
 
-    void SaveSpinPrize() =>
+    /// <summary>Written at once, as a grant or a spend is.</summary>
+    void SaveSpinPrize()
+    {
         Preferences.SetString(SpinPrizeKey, SpinPrize.IsEmpty ? "" : PlainJson.ToJson(SpinPrize));
+        Preferences.Flush();
+    }
 
     static SpinPrize ReadSpinPrize()
     {

@@ -29,7 +29,9 @@ public sealed partial class ProductRewardPanel
     public bool isShowReward { get; private set; }
 
     /// <summary>Shows a prize that has been granted, or a cash slot, whose payout it starts.</summary>
-    public void UpdateRewardUI(int productID, int windfallIndex = NoCashSlot, bool hasCheck = false)
+    /// <param name="payout">The spin's prize that a cash slot pays.</param>
+    public void UpdateRewardUI(
+        int productID, int windfallIndex = NoCashSlot, bool hasCheck = false, SpinGrant? payout = null)
     {
         isShowReward = true;
         rewardPanel.Active = true;
@@ -45,7 +47,7 @@ public sealed partial class ProductRewardPanel
         UpdateMoneyText(paysCash ? GetMoneyText(windfallIndex) : PrizeName(productID));
         Debug.Log("productName " + productName.Text);
         if (paysCash)
-            Model.OnGetWindfallReward(windfallIndex, hasCheck, OnGetWindfallEnd);
+            Model.OnGetWindfallReward(windfallIndex, hasCheck, OnGetWindfallEnd, payout);
         StartRoutine(PlayReward());
     }
 

@@ -74,22 +74,19 @@ public sealed partial class ProductRewardPanel
     }
 
     /// <summary>Grants and shows the prize of a slot of the wheel.</summary>
-    public void ShowSpinResult(int slot)
-    {
-        GrantSpinResult(slot);
-        ShowGrantedResult(slot);
-    }
+    public void ShowSpinResult(int slot) => ShowGrantedResult(slot, GrantSpinResult(slot));
 
     /// <summary>Grants the prize that the spin drew for a slot. Cash is paid by the payout that its popup starts.</summary>
-    public void GrantSpinResult(int slot) => Model.GrantSpin(slot);
+    /// <returns>The grant, or null when it has been made already.</returns>
+    public SpinGrant? GrantSpinResult(int slot) => Model.GrantSpin(slot);
 
-    /// <summary>Shows the prize of a slot whose grant has been made, and starts the payout of a cash slot.</summary>
-    public void ShowGrantedResult(int slot)
+    /// <summary>Shows the prize of a slot whose grant has been made, and starts the payout of its cash slot.</summary>
+    public void ShowGrantedResult(int slot, SpinGrant? grant)
     {
         ShowMask(false);
         int productID = Model.spinWeightList[slot].productID;
-        int windfallIndex = Model.SpinPrize.Payouts.FindLast(payout => payout.Slot == slot)?.CashSlot ?? NoCashSlot;
-        UpdateRewardUI(productID, windfallIndex);
+        var payout = grant is { CashSlot: >= 0 } && Model.SpinPrize.Payouts.Contains(grant) ? grant : null;
+        UpdateRewardUI(productID, payout?.CashSlot ?? NoCashSlot, payout: payout);
         UpdateMyGift();
         RefreshSpins();
     }

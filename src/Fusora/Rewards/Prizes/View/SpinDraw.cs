@@ -139,13 +139,13 @@ public sealed class SpinDraw(ProductRewardPanel parentPanel) : Component
         yield return StartRoutine(RunLuckFrames(first, second));
         yield return BeforeResult;
         // Both prizes are granted in one frame, though the second shows only once the first is closed.
-        parentPanel.GrantSpinResult(first);
-        parentPanel.GrantSpinResult(second);
-        parentPanel.ShowGrantedResult(first);
+        var firstGrant = parentPanel.GrantSpinResult(first);
+        var secondGrant = parentPanel.GrantSpinResult(second);
+        parentPanel.ShowGrantedResult(first, firstGrant);
         yield return LuckStep;
         while (parentPanel.rewardPanel.Active)
             yield return Wait.Frame;
-        parentPanel.ShowGrantedResult(second);
+        parentPanel.ShowGrantedResult(second, secondGrant);
     }
 
     IEnumerator RunLuckFrames(int first, int second)
