@@ -1,3 +1,4 @@
+using Fusora.Core.Settings;
 using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Features.Wheel;
@@ -243,6 +244,43 @@ public class LuckyWheelTests
         Assert.Equal(9, game.Run(() => DailyDataController.Instance.LuckSpinCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACashPrizeStaysOwedUntilItsClaimGoesOutThroughFailedPlaysAndKillsAndIsPaidOnce(bool kill)
+    {
+        var network = new FlakyNetwork();
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 2), TestGame.CashRewards with { Http = network });
+        game.Run(() =>
+        {
+            WheelLuckyManager.Instance.TestIndex(0);
+            WheelLuckyManager.Instance.DoSpinLuckyGem();
+        });
+        game.WaitUntil(() => IsBusy(game) && Diamonds(game) == 0);
+        game.Wait(1);
+
+        // The play that collects it at the next start never reaches the service.
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+        game.Restart(kill: kill);
+        game.AwaitCashClient().Wait(2);
+        Assert.True(game.Saved.HasKey("luck_spin_prize"));
+
+        // The next one reaches it, and the game is killed while its answer is on the way.
+        network.Set("POST lottery", FlakyNetwork.Fault.Slow);
+        game.Restart(kill: true);
+        game.AwaitsNetwork = false;
+        game.WaitUntil(() => network.AnswersHeld == 1 || !SleepAFrame(), seconds: 20);
+        game.Restart(kill: true);
+        game.AwaitsNetwork = true;
+
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.AwaitCashClient().WaitUntil(() => !game.Saved.HasKey("luck_spin_prize"));
+        game.Wait(2);
+        Assert.Equal((0.15f, 0f), game.TrueBalances());
+        Assert.Equal(1, game.Run(() => Prefs.Instance.GetInt(EconomyTables.Instance.LuckyWheels[0]._WheelLuckyProperties[0].PrefsKey)));
+        Assert.Equal(9, game.Run(() => DailyDataController.Instance.LuckSpinCount));
+    }
+
     [Fact]
     public void ADiamondSpinIsPaidForOnlyAsTheWheelStartsSoAKillWhileTheServiceIsAskedCostsNothing()
     {
@@ -299,6 +337,13 @@ public class LuckyWheelTests
         game.WaitUntil(() => game.Run(() => WheelLuckyManager.Instance.IsReadyToGetReward));
 
     static bool IsBusy(TestGame game) => game.Run(() => WheelLuckyManager.Instance.IsBusy);
+
+    /// <summary>Gives the services real time to act while the game, which does not wait for them, plays a frame.</summary>
+    static bool SleepAFrame()
+    {
+        Thread.Sleep(10);
+        return true;
+    }
 
     static int Diamonds(TestGame game) => game.Run(() => PlayerData.Diamonds);
 }
