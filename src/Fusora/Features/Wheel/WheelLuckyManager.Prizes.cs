@@ -1,4 +1,3 @@
-using System.Globalization;
 using Fusora.Features.Rewards;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
@@ -22,17 +21,23 @@ public sealed partial class WheelLuckyManager
 
     const int SecondsPerMinute = 60;
 
-    /// <summary>The prize of a spin that has started and not been delivered.</summary>
+    /// <summary>Prizes that have been drawn and not yet delivered, nor their claims sent to the service.</summary>
     const string OwedPrizeKey = "luck_spin_prize";
     const int CashStatisticsType = 5;
     const int BoxEntrance = 2;
 
-    bool _isPrizeOwed;
+    /// <summary>The prize of the spin under way, from the frame in which the wheel starts until it is delivered.</summary>
+    OwedLuckPrize? _spinPrize;
+
+    /// <summary>True while prizes of earlier runs are collected from the service.</summary>
+    bool _isCollectingOwed;
 
     /// <summary>
     /// Fixed as the spin starts, so that a boost that ends before the tap does not change what was shown.
     /// </summary>
     (double Value, int Unit) _prizeCoins;
+
+    List<OwedLuckPrize> OwedPrizes => field ??= OwedLuckPrize.Parse(Preferences.GetString(OwedPrizeKey, ""), IsSlot);
 
     /// <summary>The result has finished appearing, and a tap delivers it.</summary>
     public bool IsReadyToGetReward { get; set; }
@@ -60,37 +65,86 @@ public sealed partial class WheelLuckyManager
     }
 
     /// <summary>
-    /// The spin is paid for, so closing the game collects it. The service keeps its own prizes for later.
+    /// The spin is paid for, so closing the game collects it. The service's prizes stay owed for the next start.
     /// </summary>
     protected override void OnQuit()
     {
-        if (_isPrizeOwed && !IsServicePrize)
+        if (_spinPrize != null && !IsServicePrize)
             DoCompletedRotation();
     }
 
-    /// <summary>A prize that was saved as its wheel turned, and that the game did not live to deliver, is paid now.</summary>
+    /// <summary>
+    /// Prizes that were saved as their wheels turned, and that the game did not live to deliver, are paid now; the
+    /// service's as soon as it can be asked, one after another.
+    /// </summary>
     protected override void OnFirstFrame()
     {
-        if (ReadOwedPrize() is not var (table, index, coins))
-            return;
-
-        (_WheelLuckyData, _RewardIndex, _prizeCoins) = (_WheelLuckyDatas[table], index, coins);
-        if (!IsServicePrize)
+        Queue<OwedLuckPrize> servicePrizes = [];
+        foreach (var owed in OwedPrizes.ToArray())
         {
+            (_WheelLuckyData, _RewardIndex, _prizeCoins) = (_WheelLuckyDatas[owed.Table], owed.Index, owed.Coins);
+            if (IsServicePrize)
+            {
+                servicePrizes.Enqueue(owed);
+                continue;
+            }
+            _spinPrize = owed;
             DoCompletedRotation();
+        }
+        if (servicePrizes.Count == 0)
             return;
+
+        void CollectAll()
+        {
+            WindfallManager.Instance.RemoveSdkValidListener(CollectAll);
+            CollectEach(servicePrizes);
+        }
+        WindfallManager.Instance.AddSdkValidListener(CollectAll);
+    }
+
+    // The service deals an unclaimed win again, so each collect plays and claims before the next one starts.
+    void CollectEach(Queue<OwedLuckPrize> prizes)
+    {
+        _isCollectingOwed = prizes.TryDequeue(out var owed);
+        if (_isCollectingOwed)
+            Collect(owed, (_, _, _, _) => CollectEach(prizes));
+    }
+
+    /// <summary>
+    /// Has the service pay a prize. It stays owed until its claim goes out, which the client then sees through
+    /// until it has an answer, or until the service has paid or refused it. A play that had no answer is made again
+    /// at the next start.
+    /// </summary>
+    void Collect(OwedLuckPrize owed, Action<WindfallGetResult, int, float, float> onAnswer)
+    {
+        var slot = SlotOf(owed);
+        var client = WindfallManager.Instance;
+        bool settled = false;
+        client.ClaimSent += OnClaimSent;
+        WindfallMoneyGetHelper.Instance.OnCollectReward(slot.Quantity, (result, type, value, originCash) =>
+        {
+            client.ClaimSent -= OnClaimSent;
+            if (result == WindfallGetResult.Success || (result == WindfallGetResult.Failed && client.sdkValid))
+                Settle();
+            onAnswer(result, type, value, originCash);
+        }, $"{PlayerData.Level}");
+
+        void OnClaimSent(string activityName)
+        {
+            if (activityName == slot.Quantity)
+                Settle();
         }
 
-        // The service deals an unclaimed win again, so a new collect claims the play that the check had found.
-        var prize = Prize;
-        void Collect()
+        // Counted as won once, in the frame in which it stops being owed.
+        void Settle()
         {
-            WindfallManager.Instance.RemoveSdkValidListener(Collect);
-            Preferences.DeleteKey(OwedPrizeKey);
-            WindfallMoneyGetHelper.Instance.OnCollectReward(
-                prize.Quantity, (_, _, _, _) => prize.CountWin(), $"{PlayerData.Level}");
+            if (settled)
+                return;
+            settled = true;
+            OwedPrizes.Remove(owed);
+            slot.CountWin();
+            SaveOwedPrizes();
         }
-        WindfallManager.Instance.AddSdkValidListener(Collect);
     }
 
     static void PlaceBoxes(int count, BoxId kind) =>
@@ -99,38 +153,46 @@ public sealed partial class WheelLuckyManager
     /// <summary>Saves the drawn prize with the spin that pays for it, in the frame in which the wheel starts.</summary>
     void PromisePrize()
     {
-        _isPrizeOwed = true;
         int seconds = Prize.Id == RewardId.Cash ? Prize.Amount * SecondsPerMinute : 0;
         EarningManager.Instance.GetOfflineReward(seconds, out _prizeCoins.Value, out _prizeCoins.Unit);
-        int table = Array.IndexOf(_WheelLuckyDatas, _WheelLuckyData);
-        Preferences.SetString(OwedPrizeKey, FormattableString.Invariant(
-            $"{table} {_RewardIndex} {_prizeCoins.Value:R} {_prizeCoins.Unit}"));
+        _spinPrize = new OwedLuckPrize(Array.IndexOf(_WheelLuckyDatas, _WheelLuckyData), _RewardIndex, _prizeCoins);
+        OwedPrizes.Add(_spinPrize.Value);
+        SaveOwedPrizes();
     }
 
-    (int Table, int Index, (double Value, int Unit) Coins)? ReadOwedPrize()
+    /// <summary>Written at once, as a grant or a spend is.</summary>
+    void SaveOwedPrizes()
     {
-        string[] parts = Preferences.GetString(OwedPrizeKey, "").Split(' ');
-        var invariant = CultureInfo.InvariantCulture;
-        if (parts.Length == 4
-            && int.TryParse(parts[0], invariant, out int table) && table >= 0 && table < _WheelLuckyDatas.Length
-            && int.TryParse(parts[1], invariant, out int index)
-            && index >= 0 && index < _WheelLuckyDatas[table]._WheelLuckyProperties.Count
-            && double.TryParse(parts[2], invariant, out double value)
-            && int.TryParse(parts[3], invariant, out int unit))
-            return (table, index, (value, unit));
-        return null;
+        if (OwedPrizes.Count == 0)
+            Preferences.DeleteKey(OwedPrizeKey);
+        else
+            Preferences.SetString(OwedPrizeKey, OwedLuckPrize.Format(OwedPrizes));
+        Preferences.Flush();
     }
+
+    bool IsSlot(int table, int index) =>
+        table >= 0 && table < _WheelLuckyDatas.Length
+        && index >= 0 && index < _WheelLuckyDatas[table]._WheelLuckyProperties.Count;
+
+    WheelLuckyData.WheelLuckyProperty SlotOf(OwedLuckPrize owed) =>
+        _WheelLuckyDatas[owed.Table]._WheelLuckyProperties[owed.Index];
 
     void DoCompletedRotation()
     {
-        IsReadyToGetReward = _isPrizeOwed = false;
-        Preferences.DeleteKey(OwedPrizeKey);
+        IsReadyToGetReward = false;
+        if (_spinPrize is not { } owed)
+            return;
+
+        _spinPrize = null;
+        if (IsServicePrize)
+        {
+            Collect(owed, OnCollectComplete);
+            return;
+        }
+
+        OwedPrizes.Remove(owed);
         switch (Prize.Id)
         {
-            case RewardId.Money or RewardId.Token:
-                WindfallMoneyGetHelper.Instance.OnCollectReward(
-                    Prize.Quantity, OnCollectComplete, $"{PlayerData.Level}");
-                return;
             case RewardId.Box:
                 PlaceBoxes(Prize.Amount, BoxId.RandomBox);
                 break;
@@ -144,7 +206,9 @@ public sealed partial class WheelLuckyManager
                 RewardHelper.Pay(Prize.Id, Prize.Amount);
                 break;
         }
-        OnGetRewardCompleted();
+        Prize.CountWin();
+        SaveOwedPrizes();
+        IsBusy = false;
     }
 
     void OnCollectComplete(WindfallGetResult result, int type, float value, float originCash)
@@ -153,12 +217,6 @@ public sealed partial class WheelLuckyManager
             RewardHelper.AlertCollectFailed(result);
         else if (type == WindfallMoneyGetHelper.CashType)
             WindfallMoneyGetHelper.ReportCashValue(value, ReportLabel, CashStatisticsType);
-        OnGetRewardCompleted();
-    }
-
-    void OnGetRewardCompleted()
-    {
-        Prize.CountWin();
         IsBusy = false;
     }
 }

@@ -100,10 +100,12 @@ public sealed partial class WheelLuckyManager
         IsBusy = true;
         _RewardIndex = _TestIndex >= 0 ? _TestIndex : _WheelLuckyData.GetRandomRewardIndex();
         _TestIndex = NoTestIndex;
-        if (IsServicePrize)
-            WindfallMoneyGetHelper.Instance.OnCheckReward(Prize.Quantity, OnCheckComplete, $"{PlayerData.Level}");
-        else
+        if (!IsServicePrize)
             DoSpin();
+        else if (_isCollectingOwed)
+            OnCheckComplete(WindfallGetResult.Failed); // A play now would be dealt the win that is being collected.
+        else
+            WindfallMoneyGetHelper.Instance.OnCheckReward(Prize.Quantity, OnCheckComplete, $"{PlayerData.Level}");
     }
 
     void OnCheckComplete(WindfallGetResult result)

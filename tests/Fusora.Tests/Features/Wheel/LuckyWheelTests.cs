@@ -267,13 +267,13 @@ public class LuckyWheelTests
 
         // The next one reaches it, and the game is killed while its answer is on the way.
         network.Set("POST lottery", FlakyNetwork.Fault.Slow);
-        game.Restart(kill: true);
         game.AwaitsNetwork = false;
+        game.Restart(kill: true);
         game.WaitUntil(() => network.AnswersHeld == 1 || !SleepAFrame(), seconds: 20);
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
         game.Restart(kill: true);
         game.AwaitsNetwork = true;
 
-        network.Set("POST lottery", FlakyNetwork.Fault.None);
         game.AwaitCashClient().WaitUntil(() => !game.Saved.HasKey("luck_spin_prize"));
         game.Wait(2);
         Assert.Equal((0.15f, 0f), game.TrueBalances());
