@@ -282,6 +282,38 @@ public class LuckyWheelTests
     }
 
     [Fact]
+    public void ASpinWhileACashPrizeIsStillOwedIsSavedBesideItAndBothArePaid()
+    {
+        var network = new FlakyNetwork();
+        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 4), TestGame.CashRewards with { Http = network });
+        SpinGemsMidTurn(game, slot: 0, diamondsLeft: 2);
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+        game.Restart(kill: true);
+        game.AwaitCashClient().Wait(2);
+
+        OpenAgain(game);
+        SpinGemsMidTurn(game, DiamondSlot, diamondsLeft: 0);
+        Assert.Equal(2, game.Saved.GetString("luck_spin_prize", "").Split(';').Length);
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        game.Restart(kill: true);
+        game.AwaitCashClient().WaitUntil(() => !game.Saved.HasKey("luck_spin_prize"));
+        game.Wait(3);
+        Assert.Equal(5, Diamonds(game));
+        Assert.Equal((0.15f, 0f), game.TrueBalances());
+    }
+
+    static void SpinGemsMidTurn(TestGame game, int slot, int diamondsLeft)
+    {
+        game.Run(() =>
+        {
+            WheelLuckyManager.Instance.TestIndex(slot);
+            WheelLuckyManager.Instance.DoSpinLuckyGem();
+        });
+        game.WaitUntil(() => IsBusy(game) && Diamonds(game) == diamondsLeft);
+        game.Wait(1);
+    }
+
+    [Fact]
     public void ADiamondSpinIsPaidForOnlyAsTheWheelStartsSoAKillWhileTheServiceIsAskedCostsNothing()
     {
         var network = new FlakyNetwork();
