@@ -14,9 +14,10 @@ public sealed partial class ProductRewardCtrl
     // first is unclaimed would be dealt the same win, and each payout must know which claim is its own.
     readonly Queue<Action> payoutQueue = [];
     bool isPayoutRunning;
+    int shownPayouts;
 
-    /// <summary>True while the service is being asked to pay a cash slot.</summary>
-    public bool waitForGetWindfall => isPayoutRunning;
+    /// <summary>True while the service is being asked to pay a cash slot that the screen shows.</summary>
+    public bool waitForGetWindfall => shownPayouts > 0;
 
     /// <summary>Grants anything but cash, which <see cref="OnGetWindfallReward"/> pays.</summary>
     /// <param name="amount">The tenths of a puzzle prize.</param>
@@ -54,7 +55,12 @@ public sealed partial class ProductRewardCtrl
 
     public void OnConsumeProductCount(int productID) => Product(productID).ConsumeCount();
 
-    public void OnConsumeWindfallCount(int windfallIndex) => windfallList[windfallIndex].ConsumeCount();
+    /// <summary>Counts a payout, written at once with the payout that it limits.</summary>
+    public void OnConsumeWindfallCount(int windfallIndex)
+    {
+        windfallList[windfallIndex].ConsumeCount();
+        Preferences.Flush();
+    }
 
     /// <summary>Has the cash-reward service pay a slot. A spin's payout is settled by its answer.</summary>
     /// <param name="hasCheck">True for the calendar, which asks the service before it signs the day.</param>
@@ -68,6 +74,8 @@ public sealed partial class ProductRewardCtrl
         SpinGrant? payout = null,
         bool quiet = false)
     {
+        if (!quiet)
+            shownPayouts++;
         payoutQueue.Enqueue(() => Pay(windfallIndex, hasCheck, onComplete, payout, quiet));
         if (!isPayoutRunning)
             PayNext();
@@ -127,6 +135,8 @@ public sealed partial class ProductRewardCtrl
             if (payout != null)
                 SettlePayout(payout, result);
             onComplete?.Invoke(success, windfallIndex);
+            if (!quiet)
+                shownPayouts--;
             PayNext();
         }
     }
