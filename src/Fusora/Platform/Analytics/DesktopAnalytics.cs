@@ -17,7 +17,10 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
 {
     public const string DataFileName = "analytics_outbox.txt";
 
-    /// <summary>Where the batches go that the collector refuses as malformed, in the outbox's line format.</summary>
+    /// <summary>
+    /// Where the batches go that the collector refuses as malformed, in the outbox's line format: the newest
+    /// <see cref="SetAsideFile.MaxLines"/> messages.
+    /// </summary>
     public const string RefusedFileName = "analytics_refused.txt";
 
     /// <summary>Where earlier versions kept the outbox over a clean close.</summary>
@@ -33,7 +36,7 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     readonly JsonObject mSuperProperties = [];
 
     PersistentQueue mOutbox = null!;
-    QueueFile mRefusedFile = null!;
+    SetAsideFile mRefusedFile = null!;
     string? mServerUrl;
     string? mLoginId;
     bool mLogEnabled;
@@ -53,7 +56,7 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
             KeyPostedCount,
             payload => Entry.Read(payload) is null ? null : payload,
             nameof(DesktopAnalytics));
-        mRefusedFile = new QueueFile(Path.Combine(App.DataFolder, RefusedFileName), nameof(DesktopAnalytics));
+        mRefusedFile = new SetAsideFile(Path.Combine(App.DataFolder, RefusedFileName), nameof(DesktopAnalytics));
 
         if (!Preferences.HasKey(KeyOutbox))
             return;
@@ -204,7 +207,7 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
         bool one = lines.Count == 1;
         Debug.LogWarning($"DesktopAnalytics: the collector refused {lines.Count} message{(one ? "" : "s")} "
             + $"(HTTP {status}); {(one ? "it is" : "they are")} kept in {RefusedFileName}");
-        mRefusedFile.Append(string.Concat(lines));
+        mRefusedFile.Add(lines);
     }
 
     /// <summary>

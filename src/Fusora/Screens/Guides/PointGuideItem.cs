@@ -18,6 +18,9 @@ public abstract class PointGuideItem : Component
     /// <summary>The name of a HUD button it points at, which the finger leaves readable.</summary>
     protected virtual Label? Caption => null;
 
+    /// <summary>Filled anew each frame that the finger shows, which must allocate nothing.</summary>
+    readonly Rect[] mCaptionBounds = new Rect[1];
+
     AnimationEvent? Relay => _GuideFingerAnimator?.Object.Get<AnimationEvent>();
 
     /// <summary>Shows the hint and returns true if its condition holds.</summary>
@@ -58,7 +61,8 @@ public abstract class PointGuideItem : Component
         if (Caption is { } caption)
         {
             var screen = Rect.Around(Vector2.Zero, Screen.Size / Screen.PixelsPerUnit);
-            _GuideFinger.PointAt(target, [caption.TextBounds.Transform(caption.Object.LocalToWorld)], screen);
+            mCaptionBounds[0] = caption.TextBounds.Transform(caption.Object.LocalToWorld);
+            _GuideFinger.PointAt(target, mCaptionBounds, screen);
         }
         else
             _GuideFinger.PointAt(target);

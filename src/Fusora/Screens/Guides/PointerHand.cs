@@ -22,6 +22,9 @@ public sealed class PointerHand : Component
 
     static readonly Vector2 SideOffCentre = new(0.04f, -0.4f);
 
+    /// <summary>The hand's turns to try: upright first, and then lying beside the control.</summary>
+    static readonly float[] Turns = [0, 90, -90];
+
     static readonly Vector2 Lift = new(26, -38);
 
     readonly Image glove = new Image("art/ui/hand").Pivoted(new(0.3f, 0.92f)).Rotated(16);
@@ -52,17 +55,31 @@ public sealed class PointerHand : Component
     /// </summary>
     public void PointAt(Rect control, IReadOnlyList<Rect> clear, Rect screen)
     {
+        // It runs every frame while a guide shows, so it allocates nothing: the sides are on the stack.
         var usual = Mirror(control);
-        Vector2[] mirrors = [usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual];
-        var sides = from turn in (float[])[0, 90, -90] from mirror in mirrors select (mirror, turn);
-        foreach (var (mirror, turn) in sides)
+        ReadOnlySpan<Vector2> mirrors = [usual, usual with { Y = -usual.Y }, usual with { X = -usual.X }, -usual];
+        foreach (float turn in Turns)
         {
-            Pose(control, mirror, turn);
-            var reach = GloveReach();
-            if (Within(reach.Inflate(-Spill), screen) && !clear.Any(text => !text.Intersect(reach).Inflate(-0.01f).IsEmpty))
-                return;
+            foreach (var mirror in mirrors)
+            {
+                Pose(control, mirror, turn);
+                var reach = GloveReach();
+                if (Within(reach.Inflate(-Spill), screen) && !Covers(reach, clear))
+                    return;
+            }
         }
         Pose(control, usual, 0);
+    }
+
+
+    static bool Covers(Rect reach, IReadOnlyList<Rect> texts)
+    {
+        for (int i = 0; i < texts.Count; i++)
+        {
+            if (!texts[i].Intersect(reach).Inflate(-0.01f).IsEmpty)
+                return true;
+        }
+        return false;
     }
 
     static bool Within(Rect inner, Rect outer) =>

@@ -38,8 +38,8 @@ public sealed class Highlight : Component
     /// <summary>What the hand points at; unset, the hole itself.</summary>
     public Func<ISceneNode>? Control { get; init; }
 
-    /// <summary>The texts of the control that the hand must leave readable; unset, every text on it.</summary>
-    public Func<ISceneNode, IEnumerable<Label>>? Captions { get; init; }
+    /// <summary>The text of the control that the hand must leave readable; unset, every text on it.</summary>
+    public Func<ISceneNode, Label>? Caption { get; init; }
 
     /// <summary>Puts the bubble under the hole, for a control whose dialog says above it what it gives.</summary>
     public bool IsBubbleBelow { get; init; }
@@ -63,6 +63,11 @@ public sealed class Highlight : Component
 
     Rect? litBefore;
 
+    // The hand is placed every frame, which must allocate nothing: these are filled anew, not made anew.
+    readonly List<Rect> readable = [];
+    readonly List<Label> textsOfControl = [];
+    SceneObject? textsOf;
+
     /// <summary>Answers a click beside the hole. If the control is gone, any click must let the player out.</summary>
     public void Miss()
     {
@@ -81,6 +86,7 @@ public sealed class Highlight : Component
     {
         // The texts round the hole may have changed while it was away.
         litBefore = null;
+        textsOf = null;
         CloseIn(IrisReach);
     }
 
@@ -106,8 +112,7 @@ public sealed class Highlight : Component
         }
 
         var pointed = Control?.Invoke().Object;
-        Hand?.PointAt((pointed ?? Content).Rect.WorldBounds, pointed == null ? [] : Readable(pointed),
-            Object.Rect.WorldBounds);
+        Hand?.PointAt((pointed ?? Content).Rect.WorldBounds, Readable(pointed), Object.Rect.WorldBounds);
         PlaceBubble(Rect.Around(Content.Rect.AnchoredPosition, Content.Rect.Size));
     }
 
@@ -135,12 +140,33 @@ public sealed class Highlight : Component
     }
 
     /// <summary>The world bounds of the texts on the lit control, which the hand must leave readable.</summary>
-    List<Rect> Readable(SceneObject control) =>
-    [
-        .. (Captions?.Invoke(control) ?? control.GetAllInChildren<Label>())
-            .Where(label => label is { Enabled: true, Text.Length: > 0 } && label.Object.ActiveInHierarchy)
-            .Select(label => label.TextBounds.Transform(label.Object.LocalToWorld)),
-    ];
+    List<Rect> Readable(SceneObject? control)
+    {
+        readable.Clear();
+        if (control == null)
+            return readable;
+
+        if (Caption is { } caption)
+        {
+            AddReadable(caption(control));
+            return readable;
+        }
+        if (control != textsOf)
+        {
+            textsOf = control;
+            textsOfControl.Clear();
+            textsOfControl.AddRange(control.GetAllInChildren<Label>(includeInactive: true));
+        }
+        foreach (var label in textsOfControl)
+            AddReadable(label);
+        return readable;
+    }
+
+    void AddReadable(Label label)
+    {
+        if (label is { Enabled: true, Text.Length: > 0 } && label.Object.ActiveInHierarchy)
+            readable.Add(label.TextBounds.Transform(label.Object.LocalToWorld));
+    }
 
     static int OrderOf(SceneObject node)
     {

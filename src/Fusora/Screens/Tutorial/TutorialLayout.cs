@@ -78,12 +78,12 @@ static class TutorialLayout
 
     /// <summary>A HUD button, lit with its name.</summary>
     static Highlight TapHud(GuideMask mask, string caption, Func<ISceneNode> control) =>
-        Tap(mask, caption, control, WithCaption, captions: Caption);
+        Tap(mask, caption, control, WithCaption, readable: Caption);
 
     /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
     static Highlight Tap(GuideMask mask, string caption, Func<ISceneNode>? control,
         Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false, Vector2 spotSize = default,
-        Func<ISceneNode, IEnumerable<Label>>? captions = null)
+        Func<ISceneNode, Label>? readable = null)
     {
         area ??= Bounds;
         var highlight = new Highlight
@@ -93,7 +93,7 @@ static class TutorialLayout
             SpotSize = spotSize,
             Hand = new PointerHand(),
             IsBubbleBelow = isBubbleBelow,
-            Captions = captions,
+            Caption = readable,
         };
         highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
         return Assemble(highlight, new Button(mask.HideMask), highlight.Miss, caption).With(highlight.Hand);
@@ -147,8 +147,8 @@ static class TutorialLayout
     static Rect WholeRow(ISceneNode button) => Bounds(button.Object.GetInParents<ShopItems>()!);
 
     /// <summary>The name below a HUD button, or the countdown in its place; its badge may lie under the hand.</summary>
-    static IEnumerable<Label> Caption(ISceneNode button) =>
-        button.Object.Require<HudButton>() is var hud && hud.Countdown.Object.Active ? [hud.Countdown] : [hud.Caption];
+    static Label Caption(ISceneNode button) =>
+        button.Object.Require<HudButton>() is var hud && hud.Countdown.Object.Active ? hud.Countdown : hud.Caption;
 
     /// <summary>A HUD button with the name below it, or the countdown in the name's place.</summary>
     static Rect WithCaption(ISceneNode button)

@@ -10,14 +10,17 @@ public sealed class PostScheduler
 {
     public const string DataFileName = "post_datas.txt";
 
-    /// <summary>Where the records go that the collector refuses to take, beside the queue and in its line format.</summary>
+    /// <summary>
+    /// Where the records go that the collector refuses to take, beside the queue and in its line format: the newest
+    /// <see cref="SetAsideFile.MaxLines"/> of them.
+    /// </summary>
     public const string RefusedFileName = "post_datas_refused.txt";
 
     public const int MaxWriteLinesOnce = PersistentQueue.MaxWriteLinesOnce;
 
     readonly GameSdkManagerBase mManager;
     readonly PersistentQueue mQueue;
-    readonly QueueFile mRefusedFile = new(Path.Combine(App.DataFolder, RefusedFileName), nameof(PostScheduler));
+    readonly SetAsideFile mRefusedFile = new(Path.Combine(App.DataFolder, RefusedFileName), nameof(PostScheduler));
 
     bool mUploaded19;
     bool mUploaded104;
@@ -101,6 +104,6 @@ public sealed class PostScheduler
     void SetAside(QueuedLine line)
     {
         Debug.LogWarning($"PostScheduler: the collector refused line {line.Number}; it is kept in {RefusedFileName}");
-        mRefusedFile.Append(line.ToString());
+        mRefusedFile.Add([line]);
     }
 }

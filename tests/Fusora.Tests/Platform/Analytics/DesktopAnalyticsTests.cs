@@ -7,6 +7,7 @@ using Fusora.Lab.Driver;
 using Fusora.Platform.Analytics;
 using Fusora.Sdk;
 using Fusora.Sdk.Analytics;
+using Fusora.Tests.Core.Files;
 using Fusora.Tests.Sdk;
 using static Fusora.Sdk.Analytics.SensorDataHelper;
 
@@ -137,6 +138,32 @@ public sealed class DesktopAnalyticsTests
             .SelectMany(batch => JsonDocument.Parse(batch).RootElement.EnumerateArray()
                 .Select(message => message.GetProperty("properties").GetProperty("n").GetInt32())).ToList();
         Assert.Equal(Enumerable.Range(500, 1000), sent);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.BadRequest)]
+    [InlineData(HttpStatusCode.Gone)]
+    public void A_collector_that_refuses_everything_leaves_the_newest_thousand_messages_set_aside(HttpStatusCode status)
+    {
+        const int Fed = 1030, Round = 100;
+        var server = new FakeServer { Status = status, Answer = "{}" };
+        using var game = StartOutbox(server);
+        using var check = new SetAsideCheck(game, DesktopAnalytics.RefusedFileName);
+        for (int from = 0; from < Fed; from += Round)
+        {
+            int first = from;
+            game.Run(() =>
+            {
+                for (int n = first; n < Math.Min(first + Round, Fed); n++)
+                    DesktopAnalytics.Instance.Track("fusora_test", $$"""{"n":{{n}}}""");
+            });
+            AwaitOutboxEmpty(game);
+        }
+
+        var refused = Batches(server).SelectMany(batch => JsonDocument.Parse(batch).RootElement.EnumerateArray()
+            .Select(message => message.GetRawText())).ToList();
+        Assert.Equal(Fed, refused.Count(message => message.Contains("\"event\":\"fusora_test\"")));
+        check.AssertNewestKept(refused);
     }
 
     /// <summary>A bare game whose outbox posts to a fake server, and has read its file: it takes messages at once.</summary>

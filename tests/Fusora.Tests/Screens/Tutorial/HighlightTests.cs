@@ -4,6 +4,7 @@ using Fusora.Lab.Driver;
 using Fusora.Screens.Guides;
 using Fusora.Screens.Language;
 using Fusora.Screens.Tutorial;
+using Fusora.Tests.Screens.Guides;
 
 namespace Fusora.Tests.Screens.Tutorial;
 
@@ -43,6 +44,23 @@ public sealed class HighlightTests
             game.Run(() => UITutorialManager.Instance.DisableHud());
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void The_frames_of_a_highlight_allocate_nothing()
+    {
+        var campaign = new TestSetup { Options = new() { Services = LaunchOptions.NoServices, Campaign = true } };
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 9), campaign);
+        foreach (var (highlight, control) in HudHighlights)
+        {
+            game.Run(() => UITutorialManager.Instance.ShowHighlightTip(highlight, null));
+            game.Wait(0.5);
+            // Something new may appear on the board in a frame or two; what the hand costs would show in every one.
+            var bytes = GuideFrameTests.AllocatedPerFrame(game, 1);
+            Assert.True(bytes.Count(frame => frame > 0) <= bytes.Count / 10,
+                $"{control}: {string.Join(", ", bytes)} bytes a frame");
+            game.Run(() => UITutorialManager.Instance.DisableHud());
+        }
     }
 
     [Theory]

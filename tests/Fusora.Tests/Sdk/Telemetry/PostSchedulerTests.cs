@@ -2,6 +2,7 @@ using System.Net;
 using Fusora.Lab.Driver;
 using Fusora.Sdk;
 using Fusora.Sdk.Telemetry;
+using Fusora.Tests.Core.Files;
 
 namespace Fusora.Tests.Sdk.Telemetry;
 
@@ -130,6 +131,30 @@ public sealed class PostSchedulerTests
         Assert.Equal(1, sent.Count(body => body.Contains("\"op\":\"next\"")));
         Assert.Equal(setAside, File.Exists(refused) && File.ReadAllText(refused).Contains("\"op\":\"refused\""));
         Assert.Equal(setAside, game.Host.LogLines.Any(line => line.Message.Contains(PostScheduler.RefusedFileName)));
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.BadRequest)]
+    [InlineData(HttpStatusCode.Gone)]
+    public void A_collector_that_refuses_everything_leaves_the_newest_thousand_records_set_aside(HttpStatusCode status)
+    {
+        const int Earlier = 500, Fed = 1030;
+        (server.Status, server.Answer) = (status, "{}");
+        using var game = server.Game();
+        using var check = new SetAsideCheck(game, PostScheduler.RefusedFileName);
+        var earlier = Enumerable.Range(1, Earlier).Select(n => $$"""[{"op":"earlier{{n}}"}]""").ToList();
+        File.WriteAllLines(check.Path, earlier.Select((payload, n) => $"{n + 1}>{payload}"));
+
+        for (int n = 0; n < Fed; n++)
+        {
+            int number = n;
+            game.Run(() => GameSdkHelper.StatisticsFor103($"fed{number}"));
+        }
+        game.WaitUntil(() => game.Run(() => !GameSdkManager.Instance.mScheduler.Pending.Any()), 300);
+
+        var refused = server.Requests.Select(request => request.Body).Where(body => body.StartsWith('[')).ToList();
+        Assert.Equal(Fed, refused.Count(body => body.Contains("\"op\":\"fed")));
+        check.AssertNewestKept([.. earlier, .. refused]);
     }
 
     static string FileOf(TestGame game) => Path.Combine(game.Host.DataFolder, PostScheduler.DataFileName);

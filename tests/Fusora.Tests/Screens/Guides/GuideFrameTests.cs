@@ -1,0 +1,62 @@
+using Fusora.Game.Player;
+using Fusora.Lab.Driver;
+using Fusora.Screens.Guides;
+
+namespace Fusora.Tests.Screens.Guides;
+
+public sealed class GuideFrameTests
+{
+    /// <summary>
+    /// Every finger of the guides and the tips at once, some of which turn to leave a button's name readable: their
+    /// frames allocate what the same game's frames allocate without them, frame by frame.
+    /// </summary>
+    [Fact]
+    public void A_finger_that_shows_adds_no_allocation_to_its_frames()
+    {
+        var (without, fingers) = Watch(showFingers: false);
+        var (with, showing) = Watch(showFingers: true);
+
+        Assert.Equal(0, fingers);
+        Assert.Equal(10, showing);
+        Assert.Equal(without, with);
+    }
+
+    /// <summary>What each frame allocates on the game's thread while the game plays on.</summary>
+    public static List<long> AllocatedPerFrame(TestGame game, double seconds)
+    {
+        long start = 0;
+        var bytes = new List<long>();
+        void Begin() => start = GC.GetAllocatedBytesForCurrentThread();
+        void End() => bytes.Add(GC.GetAllocatedBytesForCurrentThread() - start);
+        game.FrameStarting += Begin;
+        game.FrameEnded += End;
+        try
+        {
+            game.Wait(seconds);
+        }
+        finally
+        {
+            game.FrameStarting -= Begin;
+            game.FrameEnded -= End;
+        }
+        return bytes;
+    }
+
+    static (List<long> Bytes, int Fingers) Watch(bool showFingers)
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, PointGuideManager.FromLevel));
+        game.Wait(2);
+        if (showFingers)
+        {
+            game.Run(() =>
+            {
+                var items = Stage.Find<PointGuideManager>()!.Object.GetAllInChildren<PointGuideItem>().ToList();
+                items.ForEach(item => item.ShowGuide(1));
+            });
+        }
+        // The first frames lay out what is new; the taps go on for seconds after.
+        game.Wait(0.5);
+        var bytes = AllocatedPerFrame(game, 2);
+        return (bytes, game.FindAll("Guides/Hand").Count());
+    }
+}
