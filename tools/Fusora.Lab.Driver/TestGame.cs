@@ -90,6 +90,12 @@ public sealed partial class TestGame : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
 
+    /// <summary>
+    /// Plays on for one gather of the save, after which a kill keeps what came before, even the progress that was not
+    /// written at once. A change made between frames joins the gather only as the next frame ends.
+    /// </summary>
+    public void WaitForSave() => Wait(PreferenceStore.GatherTime.TotalSeconds + 2 * FrameSeconds);
+
     /// <exception cref="TimeoutException">The condition did not hold within that much game time.</exception>
     public void WaitUntil(Func<bool> condition, double seconds = 30)
     {
