@@ -38,7 +38,8 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>
     /// Raised right after each commit of the save, on the main thread and mostly inside a frame: the file then holds
-    /// what the game's store held. Only a commit can make a change outlive a kill.
+    /// what the game's store held. Only a commit can make a change outlive a kill. The only game of a process writes
+    /// as the program does, on a thread of its own, and raises it there.
     /// </summary>
     public event Action? SaveWritten;
 
