@@ -23,7 +23,7 @@ public sealed class GameRuntime
     public GameRuntime(IHost host)
     {
         Host = host;
-        Preferences = new PreferenceStore(host.DataFolder);
+        Preferences = new PreferenceStore(host.DataFolder, host.CommitsSaveInFrame ? host.Clock : null);
         Network = new Network(host);
         Random = new RandomSource(host.Seed);
         EffectRandom = new RandomSource(~host.Seed);

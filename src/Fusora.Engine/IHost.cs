@@ -19,6 +19,12 @@ public interface IHost
 
     bool HasWindow => false;
 
+    /// <summary>
+    /// Whether the save is committed on the main thread as frames end, timed by <see cref="Clock"/>, so that a run
+    /// repeats exactly. Otherwise a thread of its own commits it, off the frames.
+    /// </summary>
+    bool CommitsSaveInFrame => false;
+
     void OpenLink(string address);
 
     /// <summary>May be called from any thread.</summary>

@@ -21,6 +21,9 @@ public sealed class FakeHost(TestSetup setup, string dataFolder) : IHost
 
     TimeProvider IHost.Clock => Clock;
 
+    /// <summary>So that a kill loses just what the fake clock says a real one would; the only game writes as the program.</summary>
+    public bool CommitsSaveInFrame => !setup.IsOnlyGame;
+
     public void OpenLink(string address) => OpenedLinks.Add(address);
 
     public void Log(LogSeverity severity, string message)

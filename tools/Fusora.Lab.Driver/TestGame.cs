@@ -36,6 +36,13 @@ public sealed partial class TestGame : IDisposable
 
     public event Action? FrameEnded;
 
+    /// <summary>
+    /// Raised right after each commit of the save, on the main thread and mostly inside a frame: the file then holds
+    /// what the game's store held. Only a commit can make a change outlive a kill. The only game of a process writes
+    /// as the program does, on a thread of its own, and raises it there.
+    /// </summary>
+    public event Action? SaveWritten;
+
     public FakeHost Host { get; }
 
     public GameRuntime Runtime => runtime ?? throw new InvalidOperationException("The game is closed.");
@@ -83,6 +90,12 @@ public sealed partial class TestGame : IDisposable
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    /// <summary>
+    /// Plays on for one gather of the save, after which a kill keeps what came before, even the progress that was not
+    /// written at once. A change made between frames joins the gather only as the next frame ends.
+    /// </summary>
+    public void WaitForSave() => Wait(PreferenceStore.GatherTime.TotalSeconds + 2 * FrameSeconds);
 
     /// <exception cref="TimeoutException">The condition did not hold within that much game time.</exception>
     public void WaitUntil(Func<bool> condition, double seconds = 30)
@@ -160,6 +173,7 @@ public sealed partial class TestGame : IDisposable
         CultureInfo.CurrentCulture = setup.Culture;
         context = new GameContext(copies: !setup.IsOnlyGame);
         runtime = new GameRuntime(Host);
+        runtime.Preferences.Written += () => SaveWritten?.Invoke();
         // The next start must not replay this one's draws.
         Host.Seed++;
         runtime.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
@@ -191,12 +205,16 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// What ran since the last frame ends as a frame would, and then the save loses what it has not committed: the
+    /// changes of the last gather that no frame asked to write at once.
+    /// </summary>
     static void Die(GameRuntime dying)
     {
         dying.MakeCurrent();
         dying.Preferences.EndFrame();
         dying.Network.Dispose();
-        dying.Preferences.Dispose();
+        dying.Preferences.Abandon();
     }
 
     void Drop()

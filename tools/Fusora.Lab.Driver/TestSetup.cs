@@ -37,7 +37,8 @@ public sealed record TestSetup
 
     /// <summary>
     /// Runs the game's code itself and not a copy, so that it is compiled and as fast as in the real program. Its
-    /// static state then stays behind: such a game must be the only one of the process, and cannot restart.
+    /// static state then stays behind: such a game must be the only one of the process, and cannot restart. Its save
+    /// is written as the program writes it, on a thread of its own, and not in its frames.
     /// </summary>
     public bool IsOnlyGame { get; init; }
 

@@ -13,12 +13,29 @@ public sealed class PreferenceStore : IDisposable
     readonly PreferenceWriter writer;
     bool urgent;
 
+    /// <param name="frameClock">
+    /// Null: a thread of its own commits the frames. Otherwise they are committed as <see cref="EndFrame"/> finds them
+    /// due by this clock, so that a run on a fake clock commits at the same frames every time.
+    /// </param>
     /// <exception cref="IOException">The file cannot be opened for writing.</exception>
-    public PreferenceStore(string folder)
+    public PreferenceStore(string folder, TimeProvider? frameClock = null)
     {
         var database = PreferenceDatabase.Open(Path.Combine(folder, FileName), out values, out var damagedFile);
         DamagedFile = damagedFile;
-        writer = new PreferenceWriter(database);
+        writer = new PreferenceWriter(database, frameClock);
+    }
+
+    /// <summary>
+    /// How long changes are gathered after the first one before they are committed together, unless a frame asks
+    /// for <see cref="WriteSoon"/>. A crash loses at most the changes of this last stretch.
+    /// </summary>
+    public static TimeSpan GatherTime => PreferenceWriter.GatherTime;
+
+    /// <summary>Raised after each commit, on the thread that made it: the main thread when a frame clock was given.</summary>
+    public event Action? Written
+    {
+        add => writer.Written += value;
+        remove => writer.Written -= value;
     }
 
     /// <summary>Where an unreadable file was put aside when the store opened, or null if all was well.</summary>
@@ -60,11 +77,10 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Makes the next <see cref="EndFrame"/> start a write without waiting for further frames.</summary>
     public void WriteSoon() => urgent = true;
 
-    /// <summary>Hands the changes made since the last call to the background writer, as one unit.</summary>
+    /// <summary>Hands the changes made since the last call to the writer, as one unit.</summary>
     public void EndFrame()
     {
-        if (frameChanges.Count > 0 || urgent)
-            writer.Submit(frameChanges, urgent);
+        writer.Submit(frameChanges, urgent);
         frameChanges.Clear();
         urgent = false;
     }
@@ -81,6 +97,16 @@ public sealed class PreferenceStore : IDisposable
     {
         EndFrame();
         writer.Dispose();
+    }
+
+    /// <summary>
+    /// Closes the file as a crash would: the changes that were not committed yet are lost, and later ones stay in
+    /// memory.
+    /// </summary>
+    public void Abandon()
+    {
+        frameChanges.Clear();
+        writer.Abandon();
     }
 
     void Set(string key, PreferenceValue value)

@@ -70,6 +70,8 @@ public sealed partial class MissionManager
 
         mission.MoveOn();
         CatchUpWithLevelReached(mission.MissionId);
+        // The claim and what it paid go to the file together, at once.
+        Preferences.Flush();
         this.PostActionEvent(ActionID.RefreshLayoutMission, (int)mission.MissionId);
         Dialog.RefreshTips();
         Dialog.HideMask();

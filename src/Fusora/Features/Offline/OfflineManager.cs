@@ -75,6 +75,8 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
         Debug.Log("Offline earnings " + RevenueText);
         _unpaid.SaveExactly(_RevenueOffline, _RevenueUnit);
         Preferences.SetInt(UnpaidBoxesKey, Math.Min(_RandomBoxCount, GameManager.Instance.FreeCells.Count));
+        // From here the offer is owed and the time away is spent: a kill must keep both.
+        Preferences.Flush();
         IsWatchAdsCompleted = false;
         ShowOffer(seconds);
     }

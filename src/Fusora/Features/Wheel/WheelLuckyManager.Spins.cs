@@ -136,6 +136,8 @@ public sealed partial class WheelLuckyManager
 
         PromisePrize();
         Daily.LuckSpinCount--;
+        // A draw is written at once with the spin that paid for it, so that a kill can neither lose nor redraw it.
+        Preferences.Flush();
         GameSensorsHelper.Track(GameSensorsID.FUSORA_ROULETTE_SPIN,
             new SensorData(new("reward_type", $"{Prize.Id}"), new("spin_use_times", SpinsUsed)));
         GameSdkHelper.StatisticsFor103(GameSdkID.Protocol103OperationCode.FUSORA_ROULETTE_SPIN,

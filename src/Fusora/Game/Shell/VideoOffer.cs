@@ -30,7 +30,12 @@ public static class VideoOffer
             GameSdkHelper.StatisticsFor103(FUSORA_DISPLAY_REWARD, "", $"{placement.Number}", $"{PlayerData.Level}");
         }
 
-        caller.ExecuteRewardAds(onGranted, onFailed);
+        // What a video pays is written at once, as every grant is.
+        caller.ExecuteRewardAds(() =>
+        {
+            onGranted();
+            Preferences.Flush();
+        }, onFailed);
         return true;
     }
 }

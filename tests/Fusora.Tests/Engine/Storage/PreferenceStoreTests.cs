@@ -103,6 +103,38 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(9, reader.GetInt("coins"));
     }
 
+    [Fact]
+    public void AKillKeepsWhatWasWrittenAtOnceOrBeforeTheLastGatherAndDropsTheRest()
+    {
+        using var game = TestGame.Bare();
+        int commits = 0;
+        game.SaveWritten += () => commits++;
+        Preferences.SetInt("older than the gather", 1);
+        game.Step();
+        game.Wait(PreferenceStore.GatherTime.TotalSeconds + game.FrameSeconds);
+        int afterGather = commits;
+
+        Preferences.SetInt("lagging", 1);
+        game.Step();
+        Preferences.SetInt("lagging too", 1);
+        Preferences.SetInt("written at once", 1);
+        Preferences.Flush();
+        game.Step();
+        Preferences.SetInt("in the last gather", 1);
+        game.Step(2);
+        game.Kill(() =>
+        {
+            Preferences.SetInt("after the kill", 1);
+            Preferences.Flush();
+            GameRuntime.Current.Quit();
+            return 0;
+        });
+
+        using var reader = new PreferenceStore(game.Host.DataFolder);
+        Assert.Equal((1, 2), (afterGather, commits));
+        Assert.Equal(["lagging", "lagging too", "older than the gather", "written at once"], reader.Keys.Order());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]

@@ -225,6 +225,20 @@ public class LuckyWheelTests
     }
 
     [Fact]
+    public void A_free_spin_and_its_prize_outlast_a_kill_in_the_next_frame()
+    {
+        using var game = Open();
+        LeaveOnly(game, DiamondSlot);
+        game.Click("FreeSpin");
+        game.Step();
+
+        game.Restart(kill: true);
+        game.Wait(3);
+        Assert.Equal(5, Diamonds(game));
+        Assert.Equal("9 times left", OpenAgain(game).Text("SpinsLeft"));
+    }
+
+    [Fact]
     public void ACashPrizeThatAKillCutShortIsPaidOnceAfterTheRestart()
     {
         using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 2), TestGame.CashRewards);

@@ -84,8 +84,10 @@ public class DragTests
         Assert.Equal(game.Slot(0, 0), game.Find("Car").Position);
     }
 
+    // During the merge, yet past the save's gather: a merge is progress, not a grant, so a kill before the save's
+    // next commit may take it back whole, as it would this car, which is given here without its price.
     [Theory]
-    [InlineData(0)]
+    [InlineData(0.25)]
     [InlineData(1)]
     public void A_kill_during_or_after_a_merge_keeps_its_result_and_the_car_bought_meanwhile(double seconds)
     {

@@ -20,6 +20,8 @@ public sealed class LevelTests
         Assert.Equal("Lv.2", game.Text("LevelUp/Level"));
         Assert.False(game.IsShowing("Dock/Shop/Lock"));
 
+        // Experience is progress, not a grant: a kill before the save's next commit may take it back whole.
+        game.WaitForSave();
         game.Restart(kill: true);
         Assert.Equal(("2", "34/22"), (game.Text("Hud/Level/Number"), game.Text("Hud/Exp")));
     }

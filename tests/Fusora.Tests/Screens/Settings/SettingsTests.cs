@@ -25,6 +25,8 @@ public sealed class SettingsTests : IDisposable
         game.Wait(0.15);
         Assert.Equal(end, game.Find($"{name}/Knob").Rect.AnchoredPosition.X);
 
+        // A switch is no grant: it may wait for the save's next commit.
+        game.WaitForSave();
         game.Restart(kill: true);
         game.Click("Hud/Settings");
         Assert.Equal(end, game.Find($"{name}/Knob").Rect.AnchoredPosition.X);

@@ -111,6 +111,8 @@ public sealed class StepTutorialTests
         game.WaitUntil(() => game.IsShowing("Tutorial"));
         Assert.Equal(step + 1, SavedStep(game));
 
+        // The step is progress, not a grant: a kill before the save's next commit shows it again.
+        game.WaitForSave();
         game.Restart(kill: true);
         Assert.True(SavedStep(game) > step);
         // Whatever shows can be closed by a click, and the board shows the next step of its own.
@@ -205,6 +207,7 @@ public sealed class StepTutorialTests
         game.Step(2);
         Assert.True(game.Find(Hole).Rect.WorldBounds.Contains(new(2, -3)));
 
+        game.WaitForSave();
         game.Restart(kill: true);
         Assert.False(game.Run(() => UITutorialManager.Instance.NeedShowExtraTip("Spot")));
     }
