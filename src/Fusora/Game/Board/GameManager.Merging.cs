@@ -24,13 +24,17 @@ public sealed partial class GameManager
     const float MergePopTime = 0.2f;
     const float TalkChance = 0.4f;
 
-    /// <summary>Records a car level that was never made before, and shows it to the player.</summary>
+    /// <summary>
+    /// Records a car level that was never made before, and owes the player its popup, which the merge's end shows.
+    /// </summary>
     public void SetUnlockHighItem(int level)
     {
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
+        PlayerData.UnlockOwed = level;
+        PlayerData.SaveUnlockOwed();
         BoardReports.CarUnlocked(level);
-        UnlockManager.Instance?.UnlockItemLevel(level);
+        UnlockManager.Instance?.CountUnlock(level);
         ApplicationManager.Instance.CheckUnlockLevelRate();
     }
 
@@ -53,11 +57,19 @@ public sealed partial class GameManager
         CountMerge();
     }
 
-    // The result is saved in the same frame as the freed cell, so a kill during the animation loses no car.
+    // The result and all it earns are saved in the same frame as the freed cell, so a kill during the animation
+    // loses neither the car nor its experience; the animation and the stars only show them.
     void BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
     {
         Vacate(consumed.Cell);
-        PlayerData.SaveItemStatic(target.GetLevel() + 1, target.Cell.X, target.Cell.Y);
+        int level = target.GetLevel() + 1;
+        PlayerData.SaveItemStatic(level, target.Cell.X, target.Cell.Y);
+
+        bool isNew = level > PlayerData.LastLevelUnlocked;
+        if (isNew)
+            SetUnlockHighItem(level);
+        GameActionManager.Instance?.AddExp(isNew ? NewCarExpFactor * GetItemNode(level).Exp : MergeExp);
+        Preferences.Flush();
     }
 
     /// <summary>Returns the pop-in of the new car.</summary>
@@ -70,21 +82,19 @@ public sealed partial class GameManager
 
         this.PlayAudioSound(SoundId.Merge);
         ShowEffect(PoolId.FxMerge, target.GetPosition());
-        RewardMerge(target);
+        ShowReward(target);
         RefreshGiftGauge();
         return BoardMotion.PopIn(target, MergePopTime);
     }
 
-    void RewardMerge(BasePlaneComponent car)
+    void ShowReward(BasePlaneComponent car)
     {
-        bool isNew = car.GetLevel() > PlayerData.LastLevelUnlocked;
-        if (isNew)
-            SetUnlockHighItem(car.GetLevel());
+        if (PlayerData.UnlockOwed == car.GetLevel())
+            UnlockManager.Instance?.ShowUnlock(car.GetLevel());
 
-        int exp = isNew ? NewCarExpFactor * car.GetExp() : MergeExp;
         FxStarsExp(car.GetPosition(), UIGameManager.Instance.GetPositionHubExp(), () =>
         {
-            GameActionManager.Instance?.SetExp(exp);
+            GameActionManager.Instance?.ShowExp();
             this.PlayAudioSound(SoundId.Stars);
         });
     }

@@ -23,8 +23,18 @@ namespace Fusora.Game.Levels;
 /// <summary>Experience and levels, the multiplied-coins window, and the effects with which rewards arrive.</summary>
 public sealed partial class GameActionManager : Singleton<GameActionManager>
 {
-    /// <summary>Adds experience. One call gains at most one level; what is over counts towards the next.</summary>
+    /// <summary>Adds experience, and shows it. One call gains at most one level; what is over counts towards the next.</summary>
     public void SetExp(int exp)
+    {
+        AddExp(exp);
+        ShowExp();
+    }
+
+    /// <summary>
+    /// Adds experience and the level it makes to the save, written at once. Only <see cref="ShowExp"/> shows them, so
+    /// that a merge can be paid as it begins and its stars show the payment as they land.
+    /// </summary>
+    public void AddExp(int exp)
     {
         if (PlayerData.Level == GameConfig._MaxLevel)
             return;
@@ -33,22 +43,41 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         if (PlayerData.Exp >= Contains.ExpNeedReach)
         {
             PlayerData.Exp -= Contains.ExpNeedReach;
-            LevelUp();
+            RaiseLevel();
         }
 
         PlayerData.SaveExp();
-        UIGameManager.Instance.UpdateTextExp(anim: true);
+        Preferences.Flush();
+    }
+
+    /// <summary>Brings the HUD up to the saved level and experience, and opens the level-up popup still owed.</summary>
+    public void ShowExp()
+    {
+        var hud = UIGameManager.Instance;
+        hud.UpdateTextLevel();
+        hud.UpdateTextExp(anim: true);
+        if (PlayerData.LevelUpOwed > 0)
+            LevelPlayerManager.Instance.Init(PlayerData.LevelUpOwed);
     }
 
     public void LevelUp()
     {
+        RaiseLevel();
+        Preferences.Flush();
+        UIGameManager.Instance.UpdateTextLevel();
+        LevelPlayerManager.Instance.Init(PlayerData.Level);
+    }
+
+    // Everything a level brings but its popup, which the player is owed from now on.
+    void RaiseLevel()
+    {
         int level = PlayerData.Level = Mathf.Clamp(PlayerData.Level + 1, 0, GameConfig._MaxLevel);
         PlayerData.SaveLevel();
+        PlayerData.LevelUpOwed = level;
+        PlayerData.SaveLevelUpOwed();
         ReportLevel(level);
-        UIGameManager.Instance.UpdateTextLevel();
         ApplicationManager.Instance.LoadLevelParameter();
         GrowBoard(GameManager.GrowthByLevel);
-        LevelPlayerManager.Instance.Init(level);
         this.PostMissionEvent(MissionId.ReachLevel, level);
         this.PostMissionEvent(MissionId.ACReachLevel, level);
         RecordLevelUp(level);

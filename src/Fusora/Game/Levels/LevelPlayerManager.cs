@@ -2,6 +2,7 @@ using Fusora.Core.Money;
 using Fusora.Core.Singletons;
 using Fusora.Core.Utilities;
 using Fusora.Game.Economy;
+using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
@@ -33,6 +34,9 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     /// <summary>The last part of that time, in which a click meant for the board must not close it.</summary>
     bool _isOpening;
 
+    /// <summary>The level of the popup that is showing, or was last shown.</summary>
+    int _shownLevel;
+
     /// <summary>Opens the popup once no dialog or tip is open. A level gained meanwhile gets none of its own.</summary>
     public void Init(int level)
     {
@@ -50,10 +54,25 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
         RefreshLanguage();
     }
 
+    /// <summary>Closes the popup. Its level is then no longer owed, in the same write as any reward it paid.</summary>
     public void DisableHud()
     {
         ApplicationManager.Instance.CheckPlayerLevelRate();
         this.CloseDialog(transform_hub);
+        if (PlayerData.LevelUpOwed == 0)
+            return;
+
+        if (PlayerData.LevelUpOwed == _shownLevel)
+        {
+            PlayerData.LevelUpOwed = 0;
+            PlayerData.SaveLevelUpOwed();
+            Preferences.Flush();
+        }
+        else
+        {
+            // A level gained while this one's popup opened has none of its own yet.
+            Init(PlayerData.LevelUpOwed);
+        }
     }
 
     public void InteractClose()
@@ -114,6 +133,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
 
     void ShowReward(int level)
     {
+        _shownLevel = level;
         var reward = RewardLevelUpProperty = GameData.Instance.RewardLevelup.GetReward(level);
         text_level.Text = ApplicationLanguage.GetText("level_up_level").Fill(level);
         reward_text_diamonds.Text = $"{reward.diamond_reward}";
