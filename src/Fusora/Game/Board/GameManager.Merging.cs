@@ -43,10 +43,10 @@ public sealed partial class GameManager
 
     void MergeByTouch(BasePlaneComponent held, BasePlaneComponent target)
     {
-        BeginMerge(target, held);
+        bool isNew = BeginMerge(target, held);
         FinishOnQuit(FxMergeTwo(GetPositionWithIndex(target.Cell), target, held, () =>
         {
-            CompleteMerge(target, held).OnComplete(() => _IsReady = true);
+            CompleteMerge(target, held, isNew).OnComplete(() => _IsReady = true);
             this.PostCompletedTutorial(TutorialId.HowToPlayGame);
             this.PlayAudioSound(SoundId.MergeCompleted);
             if (Rng.Value < TalkChance)
@@ -59,7 +59,8 @@ public sealed partial class GameManager
 
     // The result and all it earns are saved in the same frame as the freed cell, so a kill during the animation
     // loses neither the car nor its experience; the animation and the stars only show them.
-    void BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
+    /// <returns>Whether the merge makes a car never made before.</returns>
+    bool BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
     {
         Vacate(consumed.Cell);
         int level = target.GetLevel() + 1;
@@ -70,10 +71,11 @@ public sealed partial class GameManager
             SetUnlockHighItem(level);
         GameActionManager.Instance?.AddExp(isNew ? NewCarExpFactor * GetItemNode(level).Exp : MergeExp);
         Preferences.Flush();
+        return isNew;
     }
 
     /// <summary>Returns the pop-in of the new car.</summary>
-    Tween CompleteMerge(BasePlaneComponent target, BasePlaneComponent consumed)
+    Tween CompleteMerge(BasePlaneComponent target, BasePlaneComponent consumed, bool isNew)
     {
         Scrap(consumed);
         target.GetPlaneMoving()?.UnRegister(moving: false, data: true);
@@ -82,14 +84,14 @@ public sealed partial class GameManager
 
         this.PlayAudioSound(SoundId.Merge);
         ShowEffect(PoolId.FxMerge, target.GetPosition());
-        ShowReward(target);
+        ShowReward(target, isNew);
         RefreshGiftGauge();
         return BoardMotion.PopIn(target, MergePopTime);
     }
 
-    void ShowReward(BasePlaneComponent car)
+    void ShowReward(BasePlaneComponent car, bool isNew)
     {
-        if (PlayerData.UnlockOwed == car.GetLevel())
+        if (isNew && PlayerData.UnlockOwed == car.GetLevel())
             UnlockManager.Instance?.ShowUnlock(car.GetLevel());
 
         FxStarsExp(car.GetPosition(), UIGameManager.Instance.GetPositionHubExp(), () =>

@@ -86,8 +86,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     static void ShowOwedPopups()
     {
         UnlockManager.Instance?.ShowOwedWhenFree();
-        if (PlayerData.LevelUpOwed > 0)
-            LevelPlayerManager.Instance.Init(PlayerData.LevelUpOwed);
+        LevelPlayerManager.Instance.ShowOwed();
     }
 
     protected override void OnDestroyed()

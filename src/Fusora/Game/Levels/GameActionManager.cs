@@ -56,8 +56,7 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
         var hud = UIGameManager.Instance;
         hud.UpdateTextLevel();
         hud.UpdateTextExp(anim: true);
-        if (PlayerData.LevelUpOwed > 0)
-            LevelPlayerManager.Instance.Init(PlayerData.LevelUpOwed);
+        LevelPlayerManager.Instance.ShowOwed();
     }
 
     public void LevelUp()

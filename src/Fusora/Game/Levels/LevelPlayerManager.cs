@@ -48,6 +48,14 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
         StartRoutine(OpenWhenFree(level));
     }
 
+    /// <summary>Opens the popup of the level still owed, unless it is open already or on its way.</summary>
+    public void ShowOwed()
+    {
+        int level = PlayerData.LevelUpOwed;
+        if (level > 0 && !(transform_hub.Active && level == _shownLevel))
+            Init(level);
+    }
+
     public void EnableHud()
     {
         this.OpenDialog(transform_hub);
@@ -71,7 +79,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
         else
         {
             // A level gained while this one's popup opened has none of its own yet.
-            Init(PlayerData.LevelUpOwed);
+            ShowOwed();
         }
     }
 
