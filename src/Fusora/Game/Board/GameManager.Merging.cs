@@ -43,10 +43,10 @@ public sealed partial class GameManager
 
     void MergeByTouch(BasePlaneComponent held, BasePlaneComponent target)
     {
-        bool isNew = BeginMerge(target, held);
+        var gain = BeginMerge(target, held);
         FinishOnQuit(FxMergeTwo(GetPositionWithIndex(target.Cell), target, held, () =>
         {
-            CompleteMerge(target, held, isNew).OnComplete(() => _IsReady = true);
+            CompleteMerge(target, held, gain).OnComplete(() => _IsReady = true);
             this.PostCompletedTutorial(TutorialId.HowToPlayGame);
             this.PlayAudioSound(SoundId.MergeCompleted);
             if (Rng.Value < TalkChance)
@@ -59,8 +59,7 @@ public sealed partial class GameManager
 
     // The result and all it earns are saved in the same frame as the freed cell, so a kill during the animation
     // loses neither the car nor its experience; the animation and the stars only show them.
-    /// <returns>Whether the merge makes a car never made before.</returns>
-    bool BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
+    MergeGain BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
     {
         Vacate(consumed.Cell);
         int level = target.GetLevel() + 1;
@@ -69,13 +68,14 @@ public sealed partial class GameManager
         bool isNew = level > PlayerData.LastLevelUnlocked;
         if (isNew)
             SetUnlockHighItem(level);
-        GameActionManager.Instance?.AddExp(isNew ? NewCarExpFactor * GetItemNode(level).Exp : MergeExp);
+        int exp = isNew ? NewCarExpFactor * GetItemNode(level).Exp : MergeExp;
+        bool isLevelUp = GameActionManager.Instance?.AddExp(exp) == true;
         Preferences.Flush();
-        return isNew;
+        return new(isNew, isLevelUp);
     }
 
     /// <summary>Returns the pop-in of the new car.</summary>
-    Tween CompleteMerge(BasePlaneComponent target, BasePlaneComponent consumed, bool isNew)
+    Tween CompleteMerge(BasePlaneComponent target, BasePlaneComponent consumed, MergeGain gain)
     {
         Scrap(consumed);
         target.GetPlaneMoving()?.UnRegister(moving: false, data: true);
@@ -84,19 +84,19 @@ public sealed partial class GameManager
 
         this.PlayAudioSound(SoundId.Merge);
         ShowEffect(PoolId.FxMerge, target.GetPosition());
-        ShowReward(target, isNew);
+        ShowReward(target, gain);
         RefreshGiftGauge();
         return BoardMotion.PopIn(target, MergePopTime);
     }
 
-    void ShowReward(BasePlaneComponent car, bool isNew)
+    void ShowReward(BasePlaneComponent car, MergeGain gain)
     {
-        if (isNew && PlayerData.UnlockOwed == car.GetLevel())
+        if (gain.IsNewCar && PlayerData.UnlockOwed == car.GetLevel())
             UnlockManager.Instance?.ShowUnlock(car.GetLevel());
 
         FxStarsExp(car.GetPosition(), UIGameManager.Instance.GetPositionHubExp(), () =>
         {
-            GameActionManager.Instance?.ShowExp();
+            GameActionManager.Instance?.ShowExp(gain.IsLevelUp);
             this.PlayAudioSound(SoundId.Stars);
         });
     }
@@ -106,4 +106,7 @@ public sealed partial class GameManager
         this.PostMissionEvent(MissionId.Merge);
         this.PostMissionEvent(MissionId.ACMergeCar);
     }
+
+    /// <summary>What a merge earned as it began, for its end and its stars to show.</summary>
+    readonly record struct MergeGain(bool IsNewCar, bool IsLevelUp);
 }

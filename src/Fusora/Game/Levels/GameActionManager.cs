@@ -24,23 +24,21 @@ namespace Fusora.Game.Levels;
 public sealed partial class GameActionManager : Singleton<GameActionManager>
 {
     /// <summary>Adds experience, and shows it. One call gains at most one level; what is over counts towards the next.</summary>
-    public void SetExp(int exp)
-    {
-        AddExp(exp);
-        ShowExp();
-    }
+    public void SetExp(int exp) => ShowExp(AddExp(exp));
 
     /// <summary>
     /// Adds experience and the level it makes to the save, written at once. Only <see cref="ShowExp"/> shows them, so
     /// that a merge can be paid as it begins and its stars show the payment as they land.
     /// </summary>
-    public void AddExp(int exp)
+    /// <returns>Whether a level was gained.</returns>
+    public bool AddExp(int exp)
     {
         if (PlayerData.Level == GameConfig._MaxLevel)
-            return;
+            return false;
 
         PlayerData.Exp += exp;
-        if (PlayerData.Exp >= Contains.ExpNeedReach)
+        bool isLevelUp = PlayerData.Exp >= Contains.ExpNeedReach;
+        if (isLevelUp)
         {
             PlayerData.Exp -= Contains.ExpNeedReach;
             RaiseLevel();
@@ -48,15 +46,20 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
 
         PlayerData.SaveExp();
         Preferences.Flush();
+        return isLevelUp;
     }
 
-    /// <summary>Brings the HUD up to the saved level and experience, and opens the level-up popup still owed.</summary>
-    public void ShowExp()
+    /// <summary>
+    /// Brings the HUD up to the saved level and experience, and after a level gained, opens the popup still owed.
+    /// Another merge's stars may land first; they leave the popup to this one's, as a new car's opens in between.
+    /// </summary>
+    public void ShowExp(bool isLevelUp)
     {
         var hud = UIGameManager.Instance;
         hud.UpdateTextLevel();
         hud.UpdateTextExp(anim: true);
-        LevelPlayerManager.Instance.ShowOwed();
+        if (isLevelUp)
+            LevelPlayerManager.Instance.ShowOwed();
     }
 
     public void LevelUp()
@@ -72,8 +75,7 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
     {
         int level = PlayerData.Level = Mathf.Clamp(PlayerData.Level + 1, 0, GameConfig._MaxLevel);
         PlayerData.SaveLevel();
-        PlayerData.LevelUpOwed = level;
-        PlayerData.SaveLevelUpOwed();
+        LevelPlayerManager.Instance.Owe(level);
         ReportLevel(level);
         ApplicationManager.Instance.LoadLevelParameter();
         GrowBoard(GameManager.GrowthByLevel);

@@ -48,6 +48,14 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
         StartRoutine(OpenWhenFree(level));
     }
 
+    /// <summary>Records that a level's popup is due. The tutorial waits for it from now on, as it does once it is asked for.</summary>
+    public void Owe(int level)
+    {
+        PlayerData.LevelUpOwed = level;
+        PlayerData.SaveLevelUpOwed();
+        UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForLevelUp] = true;
+    }
+
     /// <summary>Opens the popup of the level still owed, unless it is open already or on its way.</summary>
     public void ShowOwed()
     {
