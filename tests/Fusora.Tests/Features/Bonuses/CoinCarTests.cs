@@ -3,8 +3,8 @@ using Fusora.Features.Daily;
 using Fusora.Game.Board;
 using Fusora.Lab.Driver;
 using Fusora.Screens.Hud;
-using Fusora.Tests.Game.Board;
 using Fusora.Tests.Features.Boosts;
+using Fusora.Tests.Game.Board;
 
 namespace Fusora.Tests.Features.Bonuses;
 
