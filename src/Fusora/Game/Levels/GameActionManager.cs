@@ -23,7 +23,9 @@ namespace Fusora.Game.Levels;
 /// <summary>Experience and levels, the multiplied-coins window, and the effects with which rewards arrive.</summary>
 public sealed partial class GameActionManager : Singleton<GameActionManager>
 {
-    /// <summary>Adds experience, and shows it. One call gains at most one level; what is over counts towards the next.</summary>
+    /// <summary>
+    /// Adds experience, and shows it. One call gains at most one level; what is over counts towards the next.
+    /// </summary>
     public void SetExp(int exp) => ShowExp(AddExp(exp));
 
     /// <summary>
@@ -66,8 +68,7 @@ public sealed partial class GameActionManager : Singleton<GameActionManager>
     {
         RaiseLevel();
         Preferences.Flush();
-        UIGameManager.Instance.UpdateTextLevel();
-        LevelPlayerManager.Instance.Init(PlayerData.Level);
+        ShowExp(isLevelUp: true);
     }
 
     // Everything a level brings but its popup, which the player is owed from now on.

@@ -37,7 +37,9 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     /// <summary>The level of the popup that is showing, or was last shown.</summary>
     int _shownLevel;
 
-    /// <summary>Opens the popup once no dialog or tip is open. A level gained meanwhile gets none of its own.</summary>
+    /// <summary>
+    /// Opens the popup once no dialog or tip is open. A level gained meanwhile gets its own as this one closes.
+    /// </summary>
     public void Init(int level)
     {
         if (is_animation_level)
@@ -48,7 +50,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
         StartRoutine(OpenWhenFree(level));
     }
 
-    /// <summary>Records that a level's popup is due. The tutorial waits for it from now on, as it does once it is asked for.</summary>
+    /// <summary>Records that a level's popup is due. The tutorial waits for it from now on.</summary>
     public void Owe(int level)
     {
         PlayerData.LevelUpOwed = level;

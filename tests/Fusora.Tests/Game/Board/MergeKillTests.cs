@@ -5,7 +5,9 @@ using Fusora.Tests.Features.Boosts;
 
 namespace Fusora.Tests.Game.Board;
 
-/// <summary>What a merge gives, the experience, the best car and the level it makes, is the player's from the drop.</summary>
+/// <summary>
+/// What a merge gives, the experience, the best car and the level it makes, is the player's from the drop.
+/// </summary>
 public sealed class MergeKillTests
 {
     const double OneFrame = 1 / 60.0;
