@@ -51,12 +51,12 @@ public sealed partial class GameManager
     public void MergeTwoItem(BasePlaneComponent mainItem, BasePlaneComponent viceItem)
     {
         autoMergeTarget = mainItem;
-        BeginMerge(mainItem, viceItem);
+        var gain = BeginMerge(mainItem, viceItem);
         viceItem.DoFade(AutoFadeAlpha, AutoFadeTime);
         FinishOnQuit(DelayAction(AutoMergeTime, () =>
         {
             autoMergeTarget = null;
-            CompleteMerge(mainItem, viceItem);
+            CompleteMerge(mainItem, viceItem, gain);
             CountMerge();
         }));
     }

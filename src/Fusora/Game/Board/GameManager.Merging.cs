@@ -24,13 +24,17 @@ public sealed partial class GameManager
     const float MergePopTime = 0.2f;
     const float TalkChance = 0.4f;
 
-    /// <summary>Records a car level that was never made before, and shows it to the player.</summary>
+    /// <summary>
+    /// Records a car level that was never made before, and owes the player its popup, which the merge's end shows.
+    /// </summary>
     public void SetUnlockHighItem(int level)
     {
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
+        PlayerData.UnlockOwed = level;
+        PlayerData.SaveUnlockOwed();
         BoardReports.CarUnlocked(level);
-        UnlockManager.Instance?.UnlockItemLevel(level);
+        UnlockManager.Instance?.CountUnlock(level);
         ApplicationManager.Instance.CheckUnlockLevelRate();
     }
 
@@ -39,10 +43,10 @@ public sealed partial class GameManager
 
     void MergeByTouch(BasePlaneComponent held, BasePlaneComponent target)
     {
-        BeginMerge(target, held);
+        var gain = BeginMerge(target, held);
         FinishOnQuit(FxMergeTwo(GetPositionWithIndex(target.Cell), target, held, () =>
         {
-            CompleteMerge(target, held).OnComplete(() => _IsReady = true);
+            CompleteMerge(target, held, gain).OnComplete(() => _IsReady = true);
             this.PostCompletedTutorial(TutorialId.HowToPlayGame);
             this.PlayAudioSound(SoundId.MergeCompleted);
             if (Rng.Value < TalkChance)
@@ -53,15 +57,25 @@ public sealed partial class GameManager
         CountMerge();
     }
 
-    // The result is saved in the same frame as the freed cell, so a kill during the animation loses no car.
-    void BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
+    // The result and all it earns are saved in the same frame as the freed cell, so a kill during the animation
+    // loses neither the car nor its experience; the animation and the stars only show them.
+    MergeGain BeginMerge(BasePlaneComponent target, BasePlaneComponent consumed)
     {
         Vacate(consumed.Cell);
-        PlayerData.SaveItemStatic(target.GetLevel() + 1, target.Cell.X, target.Cell.Y);
+        int level = target.GetLevel() + 1;
+        PlayerData.SaveItemStatic(level, target.Cell.X, target.Cell.Y);
+
+        bool isNew = level > PlayerData.LastLevelUnlocked;
+        if (isNew)
+            SetUnlockHighItem(level);
+        int exp = isNew ? NewCarExpFactor * GetItemNode(level).Exp : MergeExp;
+        bool isLevelUp = GameActionManager.Instance?.AddExp(exp) == true;
+        Preferences.Flush();
+        return new(isNew, isLevelUp);
     }
 
     /// <summary>Returns the pop-in of the new car.</summary>
-    Tween CompleteMerge(BasePlaneComponent target, BasePlaneComponent consumed)
+    Tween CompleteMerge(BasePlaneComponent target, BasePlaneComponent consumed, MergeGain gain)
     {
         Scrap(consumed);
         target.GetPlaneMoving()?.UnRegister(moving: false, data: true);
@@ -70,21 +84,19 @@ public sealed partial class GameManager
 
         this.PlayAudioSound(SoundId.Merge);
         ShowEffect(PoolId.FxMerge, target.GetPosition());
-        RewardMerge(target);
+        ShowReward(target, gain);
         RefreshGiftGauge();
         return BoardMotion.PopIn(target, MergePopTime);
     }
 
-    void RewardMerge(BasePlaneComponent car)
+    void ShowReward(BasePlaneComponent car, MergeGain gain)
     {
-        bool isNew = car.GetLevel() > PlayerData.LastLevelUnlocked;
-        if (isNew)
-            SetUnlockHighItem(car.GetLevel());
+        if (gain.IsNewCar && PlayerData.UnlockOwed == car.GetLevel())
+            UnlockManager.Instance?.ShowUnlock(car.GetLevel());
 
-        int exp = isNew ? NewCarExpFactor * car.GetExp() : MergeExp;
         FxStarsExp(car.GetPosition(), UIGameManager.Instance.GetPositionHubExp(), () =>
         {
-            GameActionManager.Instance?.SetExp(exp);
+            GameActionManager.Instance?.ShowExp(gain.IsLevelUp);
             this.PlayAudioSound(SoundId.Stars);
         });
     }
@@ -94,4 +106,7 @@ public sealed partial class GameManager
         this.PostMissionEvent(MissionId.Merge);
         this.PostMissionEvent(MissionId.ACMergeCar);
     }
+
+    /// <summary>What a merge earned as it began, for its end and its stars to show.</summary>
+    readonly record struct MergeGain(bool IsNewCar, bool IsLevelUp);
 }

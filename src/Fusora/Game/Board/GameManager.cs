@@ -5,8 +5,10 @@ using Fusora.Game.Config;
 using Fusora.Game.Earnings;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
+using Fusora.Game.Levels;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
+using Fusora.Game.Unlocks;
 using Fusora.Platform;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Sound;
@@ -70,6 +72,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         LoadRevenueOffline();
         LoadBackgroundMusic();
         RegisterAction();
+        ShowOwedPopups();
         if (!this.IsTutorialCompleted(TutorialId.HowToPlayGame))
             this.ExecuteTutorial(TutorialId.HowToPlayGame);
         if (PlayerData._TutorialStep == TutorialSteps.Welcome)
@@ -78,6 +81,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     protected override void OnQuit() => FinishWhatIsUnderWay();
+
+    // A car or a level gained just before the game died or closed still gets its popup, the car's first.
+    static void ShowOwedPopups()
+    {
+        UnlockManager.Instance?.ShowOwedWhenFree();
+        LevelPlayerManager.Instance.ShowOwed();
+    }
 
     protected override void OnDestroyed()
     {

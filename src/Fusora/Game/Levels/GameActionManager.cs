@@ -23,32 +23,63 @@ namespace Fusora.Game.Levels;
 /// <summary>Experience and levels, the multiplied-coins window, and the effects with which rewards arrive.</summary>
 public sealed partial class GameActionManager : Singleton<GameActionManager>
 {
-    /// <summary>Adds experience. One call gains at most one level; what is over counts towards the next.</summary>
-    public void SetExp(int exp)
+    /// <summary>
+    /// Adds experience, and shows it. One call gains at most one level; what is over counts towards the next.
+    /// </summary>
+    public void SetExp(int exp) => ShowExp(AddExp(exp));
+
+    /// <summary>
+    /// Adds experience and the level it makes to the save, written at once. Only <see cref="ShowExp"/> shows them, so
+    /// that a merge can be paid as it begins and its stars show the payment as they land.
+    /// </summary>
+    /// <returns>Whether a level was gained.</returns>
+    public bool AddExp(int exp)
     {
         if (PlayerData.Level == GameConfig._MaxLevel)
-            return;
+            return false;
 
         PlayerData.Exp += exp;
-        if (PlayerData.Exp >= Contains.ExpNeedReach)
+        bool isLevelUp = PlayerData.Exp >= Contains.ExpNeedReach;
+        if (isLevelUp)
         {
             PlayerData.Exp -= Contains.ExpNeedReach;
-            LevelUp();
+            RaiseLevel();
         }
 
         PlayerData.SaveExp();
-        UIGameManager.Instance.UpdateTextExp(anim: true);
+        Preferences.Flush();
+        return isLevelUp;
+    }
+
+    /// <summary>
+    /// Brings the HUD up to the saved level and experience, and after a level gained, opens the popup still owed.
+    /// Another merge's stars may land first; they leave the popup to this one's, as a new car's opens in between.
+    /// </summary>
+    public void ShowExp(bool isLevelUp)
+    {
+        var hud = UIGameManager.Instance;
+        hud.UpdateTextLevel();
+        hud.UpdateTextExp(anim: true);
+        if (isLevelUp)
+            LevelPlayerManager.Instance.ShowOwed();
     }
 
     public void LevelUp()
     {
+        RaiseLevel();
+        Preferences.Flush();
+        ShowExp(isLevelUp: true);
+    }
+
+    // Everything a level brings but its popup, which the player is owed from now on.
+    void RaiseLevel()
+    {
         int level = PlayerData.Level = Mathf.Clamp(PlayerData.Level + 1, 0, GameConfig._MaxLevel);
         PlayerData.SaveLevel();
+        LevelPlayerManager.Instance.Owe(level);
         ReportLevel(level);
-        UIGameManager.Instance.UpdateTextLevel();
         ApplicationManager.Instance.LoadLevelParameter();
         GrowBoard(GameManager.GrowthByLevel);
-        LevelPlayerManager.Instance.Init(level);
         this.PostMissionEvent(MissionId.ReachLevel, level);
         this.PostMissionEvent(MissionId.ACReachLevel, level);
         RecordLevelUp(level);

@@ -2,6 +2,7 @@ using Fusora.Core.Money;
 using Fusora.Core.Singletons;
 using Fusora.Core.Utilities;
 using Fusora.Game.Economy;
+using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
 using Fusora.Screens.Language;
@@ -33,7 +34,12 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
     /// <summary>The last part of that time, in which a click meant for the board must not close it.</summary>
     bool _isOpening;
 
-    /// <summary>Opens the popup once no dialog or tip is open. A level gained meanwhile gets none of its own.</summary>
+    /// <summary>The level of the popup that is showing, or was last shown.</summary>
+    int _shownLevel;
+
+    /// <summary>
+    /// Opens the popup once no dialog or tip is open. A level gained meanwhile gets its own as this one closes.
+    /// </summary>
     public void Init(int level)
     {
         if (is_animation_level)
@@ -44,16 +50,47 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
         StartRoutine(OpenWhenFree(level));
     }
 
+    /// <summary>Records that a level's popup is due. The tutorial waits for it from now on.</summary>
+    public void Owe(int level)
+    {
+        PlayerData.LevelUpOwed = level;
+        PlayerData.SaveLevelUpOwed();
+        UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForLevelUp] = true;
+    }
+
+    /// <summary>Opens the popup of the level still owed, unless it is open already or on its way.</summary>
+    public void ShowOwed()
+    {
+        int level = PlayerData.LevelUpOwed;
+        if (level > 0 && !(transform_hub.Active && level == _shownLevel))
+            Init(level);
+    }
+
     public void EnableHud()
     {
         this.OpenDialog(transform_hub);
         RefreshLanguage();
     }
 
+    /// <summary>Closes the popup. Its level is then no longer owed, in the same write as any reward it paid.</summary>
     public void DisableHud()
     {
         ApplicationManager.Instance.CheckPlayerLevelRate();
         this.CloseDialog(transform_hub);
+        if (PlayerData.LevelUpOwed == 0)
+            return;
+
+        if (PlayerData.LevelUpOwed == _shownLevel)
+        {
+            PlayerData.LevelUpOwed = 0;
+            PlayerData.SaveLevelUpOwed();
+            Preferences.Flush();
+        }
+        else
+        {
+            // A level gained while this one's popup opened has none of its own yet.
+            ShowOwed();
+        }
     }
 
     public void InteractClose()
@@ -114,6 +151,7 @@ public sealed class LevelPlayerManager : Singleton<LevelPlayerManager>, IDialog
 
     void ShowReward(int level)
     {
+        _shownLevel = level;
         var reward = RewardLevelUpProperty = GameData.Instance.RewardLevelup.GetReward(level);
         text_level.Text = ApplicationLanguage.GetText("level_up_level").Fill(level);
         reward_text_diamonds.Text = $"{reward.diamond_reward}";

@@ -13,6 +13,8 @@ public static partial class PlayerData
     public const string KeyLevel = "PlayerLevel";
     public const string KeyExp = "PlayerExp";
     public const string KeyLevelUnlocked = "PlayerLevelUnlocked";
+    public const string KeyLevelUpOwed = "PlayerLevelUpOwed";
+    public const string KeyUnlockOwed = "PlayerUnlockOwed";
     public const string KeyNumberBuyItem = "ShopBuyTimeItem-{0}";
     public const string KeyNumberUpgradeItem = "ShopUpgradeTimeItem-{0}";
     public const string KeyEquipmentUpgrade = "EquipmentUpgrade-{0}";

@@ -22,6 +22,15 @@ public static partial class PlayerData
 
     public static int _TutorialStep;
 
+    /// <summary>
+    /// The level whose popup the player has yet to see and close, or 0. A level is gained, and saved, as the merge
+    /// that earns it begins; its popup comes later and survives a kill until it is closed.
+    /// </summary>
+    public static int LevelUpOwed;
+
+    /// <summary>The new car whose popup the player has yet to see and close, or 0; saved like the level's.</summary>
+    public static int UnlockOwed;
+
     /// <summary>The culture code of the chosen language.</summary>
     public static string DefaultLanguage = "";
 
@@ -54,6 +63,10 @@ public static partial class PlayerData
     public static void SaveExp() => Preferences.SetInt(KeyExp, Exp);
 
     public static void SaveUnlockItemLevel() => Preferences.SetInt(KeyLevelUnlocked, LastLevelUnlocked);
+
+    public static void SaveLevelUpOwed() => Preferences.SetInt(KeyLevelUpOwed, LevelUpOwed);
+
+    public static void SaveUnlockOwed() => Preferences.SetInt(KeyUnlockOwed, UnlockOwed);
 
     public static void SaveTutorialStep() => Preferences.SetInt(KeyTutorialStep, _TutorialStep);
 
@@ -108,6 +121,8 @@ public static partial class PlayerData
         Level = Math.Min(LoadInt(KeyLevel, 1, min: 1), EconomyTables.Instance.Levels.GetMaxLevel());
         LastLevelUnlocked = Math.Min(LoadInt(KeyLevelUnlocked, 1, min: 1), GameConfig.TotalItem);
         Exp = LoadInt(KeyExp, 0);
+        LevelUpOwed = LoadInt(KeyLevelUpOwed, 0, max: Level);
+        UnlockOwed = LoadInt(KeyUnlockOwed, 0, max: LastLevelUnlocked);
         _TutorialStep = Preferences.GetInt(KeyTutorialStep, 1);
         DefaultLanguage = Preferences.GetString(KeyDefaultLanguage, LanguageEnums.GetLanguageSupportDefault());
 

@@ -4,8 +4,10 @@ using Fusora.Features.Missions;
 using Fusora.Game.Board;
 using Fusora.Game.Economy;
 using Fusora.Game.Events;
+using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Language;
+using Fusora.Screens.Tutorial;
 using static Fusora.Features.Missions.MissionEnums;
 using static Fusora.Game.Events.ActionEnums;
 using static Fusora.Sdk.Legacy.AnalyticsManagerExtension;
@@ -25,6 +27,23 @@ public sealed partial class UnlockManager(UIUnlockManager _UiUnlockManager) : Si
 
     public void UnlockItemLevel(int item_level)
     {
+        CountUnlock(item_level);
+        ShowUnlock(item_level);
+    }
+
+    /// <summary>What a new car counts for: the missions, and the screens that offer cars.</summary>
+    public void CountUnlock(int item_level)
+    {
+        this.PostMissionEvent(MissionId.ReachCats, item_level);
+        this.PostMissionEvent(MissionId.UnlockNewCar);
+        this.PostMissionEvent(MissionId.ACUnlockLevelCar, item_level);
+        this.PostActionEvent(ActionID.RefreshProductValue);
+        this.PostActionEvent(ActionID.ChangeBuy);
+    }
+
+    /// <summary>Opens the popup of a new car.</summary>
+    public void ShowUnlock(int item_level)
+    {
         var tables = GameData.Instance;
         _Level = item_level;
         _UiUnlockManager.Init(
@@ -35,13 +54,14 @@ public sealed partial class UnlockManager(UIUnlockManager _UiUnlockManager) : Si
             tables.ItemDataGroup.GetDataItemWithLevel(item_level));
         _UiUnlockManager.SetShareFacebook(ApplicationManager.Instance.AppendFromCashUnit(
             _ShareData.GetRewardValue(item_level), _ShareData.GetRewardUnit(item_level)));
-
-        this.PostMissionEvent(MissionId.ReachCats, item_level);
-        this.PostMissionEvent(MissionId.UnlockNewCar);
-        this.PostMissionEvent(MissionId.ACUnlockLevelCar, item_level);
-        this.PostActionEvent(ActionID.RefreshProductValue);
-        this.PostActionEvent(ActionID.ChangeBuy);
         EnableHud();
+    }
+
+    /// <summary>Opens the popup that a kill or a close took away, once no other dialog is in the way.</summary>
+    public void ShowOwedWhenFree()
+    {
+        if (PlayerData.UnlockOwed > 0)
+            StartRoutine(ShowWhenFree());
     }
 
     public void EnableHud()
@@ -51,10 +71,17 @@ public sealed partial class UnlockManager(UIUnlockManager _UiUnlockManager) : Si
         OpenCashChest();
     }
 
+    /// <summary>Closes the popup. Its car is then no longer owed, in the same write as any reward it paid.</summary>
     public void DisableHud()
     {
         this.CloseDialog();
         _UiUnlockManager.Disable();
+        if (PlayerData.UnlockOwed != 0 && PlayerData.UnlockOwed == _Level)
+        {
+            PlayerData.UnlockOwed = 0;
+            PlayerData.SaveUnlockOwed();
+            Preferences.Flush();
+        }
     }
 
     public void ShowMask() => _Mask.Active = true;
@@ -71,5 +98,14 @@ public sealed partial class UnlockManager(UIUnlockManager _UiUnlockManager) : Si
         DisableHud();
         GameManager.Instance.FxEarnCoin(coins, unit, Vector2.Zero);
         RecordShareFb(_Level);
+    }
+
+    IEnumerator ShowWhenFree()
+    {
+        while (ApplicationManager.Instance.IsDialogEnable || UITutorialManager.Instance.IsShowing)
+            yield return Wait.Frame;
+
+        if (PlayerData.UnlockOwed > 0)
+            ShowUnlock(PlayerData.UnlockOwed);
     }
 }

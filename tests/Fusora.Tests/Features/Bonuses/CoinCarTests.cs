@@ -4,6 +4,7 @@ using Fusora.Game.Board;
 using Fusora.Lab.Driver;
 using Fusora.Screens.Hud;
 using Fusora.Tests.Features.Boosts;
+using Fusora.Tests.Game.Board;
 
 namespace Fusora.Tests.Features.Bonuses;
 
@@ -110,6 +111,28 @@ public class CoinCarTests
 
         game.AssertPaidCars(2.5);
         Assert.False(game.Run(() => GameManager.Instance.CanTouch()));
+    }
+
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    [InlineData(0.7)]
+    public void A_tap_on_a_large_balance_survives_a_kill_to_the_coin(double seconds)
+    {
+        // A tap is worth a small fraction of this balance's unit, below the whole steps of the lap income's saves.
+        using var game = BonusPlay.Start(save => save.Coins(500, unit: 3));
+        game.AwaitCoinCar();
+        double before = game.Coins();
+
+        Tap(game, 1);
+        double paid = game.Coins();
+        game.Wait(seconds);
+        game.Restart(kill: true);
+
+        // The one small car's laps since the last exact write may be lost, and no more.
+        Assert.True(paid - before > 1e6, $"the tap paid {paid - before}");
+        Assert.InRange(game.Coins(), paid - 1000, paid + 1000);
     }
 
     static void Tap(TestGame game, int times)

@@ -1,7 +1,6 @@
 using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Game.Board;
-using Fusora.Game.Earnings;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Hud;
@@ -181,8 +180,8 @@ public sealed class CoinCarManager : VisitingBonus<CoinCarManager>, IDialog
         var board = GameManager.Instance;
         board.ShakeCoins();
         board.FXCoinGet(_CoinCar.Position);
-        board.FxDisplayGold(_CoinCar.Position, ApplicationManager.Instance.AppendFromCashUnit(coins, unit));
-        EarningManager.Instance.UpdateEarning(coins, unit);
+        // A grant is saved to the last coin at once; only the laps' income waits for the once-a-second write.
+        board.FxDisplayEarnCoin(coins, unit, _CoinCar.Position);
         this.PlayAudioSound(SoundId.ExplodeCoins);
     }
 

@@ -88,7 +88,7 @@ public sealed partial class TutorialManager
             return;
 
         (PlayerData.Coins, PlayerData.CoinUnit) = (StartCoins, 0);
-        PlayerData.SaveCoins();
+        PlayerData.SaveMoneyNow();
         this.PostActionEvent(ActionID.RefreshUICoins);
     }
 
