@@ -48,8 +48,8 @@ public static class KeptValue
     public static SaveNote Loaded(SlotNote[] slots) =>
         Note([.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts());
 
-    /// <summary>The counts that may lag, as the game holds them now.</summary>
-    public static Count[] Lagging() => [.. Counts().Where(count => count.Lags)];
+    /// <summary>The counts that may lag, as the game holds them now; none before the board has loaded them.</summary>
+    public static Count[] Lagging() => GameManager.Instance == null ? [] : [.. Counts().Where(count => count.Lags)];
 
     static SaveNote Note(SlotNote[] board, int[] boxQueue, int[] timers, Count[] counts) => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),

@@ -12,9 +12,13 @@ sealed class SaveWrites
     const int Remembered = 2;
 
     readonly Queue<Count[]> writes = [];
+    readonly TestGame game;
 
-    public SaveWrites(TestGame game) =>
+    public SaveWrites(TestGame game)
+    {
+        this.game = game;
         typeof(TestGame).GetEvent("SaveWritten")?.AddEventHandler(game, new Action(Note));
+    }
 
     public IReadOnlyCollection<Count[]> Recent => writes;
 
@@ -23,7 +27,7 @@ sealed class SaveWrites
 
     void Note()
     {
-        writes.Enqueue(KeptValue.Lagging());
+        writes.Enqueue(game.Run(KeptValue.Lagging));
         if (writes.Count > Remembered)
             writes.Dequeue();
     }
