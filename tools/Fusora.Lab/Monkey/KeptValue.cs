@@ -1,6 +1,7 @@
 using Fusora.Core.Money;
 using Fusora.Core.Settings;
 using Fusora.Features.Missions;
+using Fusora.Features.Offline;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
 using Fusora.Game.Config;
@@ -48,8 +49,13 @@ public static class KeptValue
     public static SaveNote Loaded(SlotNote[] slots) =>
         Note([.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts());
 
-    /// <summary>The counts that may lag, as the game holds them now; none before the board has loaded them.</summary>
-    public static Count[] Lagging() => GameManager.Instance == null ? [] : [.. Counts().Where(count => count.Lags)];
+    /// <summary>
+    /// What may lag, as the save holds it right after a write, which is what the file then holds: the counts that lag,
+    /// and the board's slots. Nothing before the board has loaded them.
+    /// </summary>
+    public static Written? AtWrite() => GameManager.Instance is { } board
+        ? new([.. Counts().Where(count => count.Lags)], [.. board.LiveCells().Select(cell => SavedSlot(cell.X, cell.Y))])
+        : null;
 
     static SaveNote Note(SlotNote[] board, int[] boxQueue, int[] timers, Count[] counts) => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
@@ -108,8 +114,13 @@ public static class KeptValue
             counts.Add(new($"investments {project} made", Prefs.Instance.GetInt(KeyDefine.INVEST_COUNT_PRE + project)));
             counts.Add(new($"investment {project} payout", Stored(KeyDefine.INVEST_VALUE_PRE + project, KeyDefine.INVEST_UNIT_PRE + project)));
         }
-        counts.Add(new("unpaid offline coins", Stored("offline_unpaid_value", "offline_unpaid_unit")));
-        counts.Add(new("unpaid offline boxes", Preferences.GetInt("offline_unpaid_boxes")));
+        // An offer is made in one frame with the time it pays for: a kill that drops the one drops the other, and the
+        // next start offers that time again.
+        double offer = OfflineManager.Instance?.OpenOffer is var (value, unit)
+            ? Helper.GetRealValue(value, unit)
+            : Stored("offline_unpaid_value", "offline_unpaid_unit");
+        counts.Add(new("unpaid offline coins", offer, Lags: true));
+        counts.Add(new("unpaid offline boxes", Preferences.GetInt("offline_unpaid_boxes"), Lags: true));
         counts.Add(new("lucky wheel turns", PlayerData._LastNumberTurnSpin));
         counts.Add(new("free prize spins", PrizeCounter.FreeSpins.Value));
         counts.Add(new("video prize spins", PrizeCounter.VideoSpins.Value));

@@ -6,7 +6,8 @@ namespace Fusora.Lab.Monkey;
 /// <summary>
 /// Kills a game, notes what its save must hold, starts it again and compares what the save restores. Everything must
 /// be equal, except that the coins may be short by the laps that the game has not yet written at once, the timed
-/// windows by this kill's time away, and the progress that lags by what it was at one of the last writes.
+/// windows by this kill's time away, and what lags may be as one of the last writes left it: the progress counts, and
+/// where the cars and boxes stand, as long as they are the same ones.
 /// </summary>
 public static class KillCheck
 {
@@ -19,10 +20,10 @@ public static class KillCheck
     /// <param name="game">A game in the main scene.</param>
     /// <param name="away">How long the game stays dead.</param>
     /// <param name="unseenJump">How far the clock was set forward since the countdowns last saved their anchors.</param>
-    /// <param name="writes">The lagging counts as they stood at the last writes of the save, if the game tells.</param>
+    /// <param name="writes">What lags, as the last writes of the save left it, if the game tells.</param>
     /// <returns>Each difference, with what was noted and what was restored.</returns>
     public static (string Fault, string Detail)[] Restart(
-        TestGame game, TimeSpan away, TimeSpan unseenJump, IReadOnlyCollection<Count[]> writes)
+        TestGame game, TimeSpan away, TimeSpan unseenJump, IReadOnlyCollection<Written> writes)
     {
         var (kept, lapIncome) = game.Kill(KeptValue.AfterKill);
         game.Host.Clock.Advance(away);
@@ -33,7 +34,7 @@ public static class KillCheck
     }
 
     public static IEnumerable<(string Fault, string Detail)> Differences(
-        SaveNote kept, SaveNote loaded, double lapIncome, double secondsAway, IReadOnlyCollection<Count[]> writes)
+        SaveNote kept, SaveNote loaded, double lapIncome, double secondsAway, IReadOnlyCollection<Written> writes)
     {
         double coinSlack = Math.Abs(kept.Coins) * Rounding;
         if (loaded.Coins > kept.Coins + coinSlack || loaded.Coins < kept.Coins - lapIncome - coinSlack)
@@ -45,8 +46,15 @@ public static class KillCheck
         if (kept.Diamonds != loaded.Diamonds)
             yield return Difference("diamonds", kept.Diamonds, loaded.Diamonds);
 
-        foreach (var (slot, restored) in kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second))
-            yield return ("A kill changes a slot of the board", $"({slot.X}, {slot.Y}) held {slot}, the save {restored}");
+        int[] levels = Levels(kept.Board), restoredLevels = Levels(loaded.Board);
+        if (!levels.SequenceEqual(restoredLevels))
+            yield return ("A kill changes the cars and boxes on the board",
+                $"levels [{string.Join(", ", levels)}] held, [{string.Join(", ", restoredLevels)}] saved");
+        else if (!writes.Any(write => write.Board.SequenceEqual(loaded.Board)))
+        {
+            foreach (var (slot, restored) in kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second))
+                yield return ("A kill changes a slot of the board", $"({slot.X}, {slot.Y}) held {slot}, the save {restored}");
+        }
         if (!kept.BoxQueue.SequenceEqual(loaded.BoxQueue))
             yield return ("A kill changes the box queue",
                 $"[{string.Join(", ", kept.BoxQueue)}] held, [{string.Join(", ", loaded.BoxQueue)}] saved");
@@ -62,14 +70,17 @@ public static class KillCheck
         foreach (var count in kept.Counts)
         {
             double restored = restoredCounts.GetValueOrDefault(count.What);
-            if (IsSame(count.Value, restored) || count.Lags && writes.Any(write => IsSame(Written(write, count.What), restored)))
+            if (IsSame(count.Value, restored) || count.Lags && writes.Any(write => IsSame(WrittenValue(write, count.What), restored)))
                 continue;
             yield return Difference(count.What, count.Value, restored, count.Lags ? " nor at a recent write" : "");
         }
     }
 
-    static double Written(Count[] write, string what) =>
-        write.FirstOrDefault(count => count.What == what, new(what, double.NaN)).Value;
+    /// <summary>The levels of the cars and boxes, whichever slot they are on: a box opens into a car of its level.</summary>
+    static int[] Levels(SlotNote[] board) => [.. board.Select(slot => slot.Level).Where(level => level >= 0).Order()];
+
+    static double WrittenValue(Written write, string what) =>
+        write.Counts.FirstOrDefault(count => count.What == what, new(what, double.NaN)).Value;
 
     static bool IsSame(double kept, double loaded) => Math.Abs(kept - loaded) <= Math.Abs(kept) * Rounding;
 
