@@ -47,13 +47,15 @@ public static class KillCheck
             yield return Difference("diamonds", kept.Diamonds, loaded.Diamonds);
 
         int[] levels = Levels(kept.Board), restoredLevels = Levels(loaded.Board);
+        string[] changedSlots = [.. kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second)
+            .Select(pair => $"({pair.First.X}, {pair.First.Y}) held {pair.First}, the save {pair.Second}")];
         if (!levels.SequenceEqual(restoredLevels))
             yield return ("A kill changes the cars and boxes on the board",
-                $"levels [{string.Join(", ", levels)}] held, [{string.Join(", ", restoredLevels)}] saved");
+                $"levels [{string.Join(", ", levels)}] held, [{string.Join(", ", restoredLevels)}] saved: {string.Join("; ", changedSlots)}");
         else if (!writes.Any(write => write.Board.SequenceEqual(loaded.Board)))
         {
-            foreach (var (slot, restored) in kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second))
-                yield return ("A kill changes a slot of the board", $"({slot.X}, {slot.Y}) held {slot}, the save {restored}");
+            foreach (string slot in changedSlots)
+                yield return ("A kill changes a slot of the board", slot);
         }
         if (!kept.BoxQueue.SequenceEqual(loaded.BoxQueue))
             yield return ("A kill changes the box queue",
