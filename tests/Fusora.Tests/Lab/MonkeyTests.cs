@@ -2,6 +2,7 @@ using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Monkey;
+using Fusora.Rewards.Prizes.Model;
 
 namespace Fusora.Tests.Lab;
 
@@ -58,6 +59,25 @@ public class MonkeyTests
 
         game.Step(frames);
         Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
+    }
+
+    [Fact]
+    public void A_merge_that_the_dead_games_close_ends_after_midnight_leaves_the_spins_as_they_were_held()
+    {
+        using var game = TestGame.Start(save => save.Car(0, 0, level: 1).Car(1, 0, level: 1), TestGame.CashRewards);
+        var clock = game.Host.Clock;
+        var local = clock.Now.ToOffset(clock.LocalTimeZone.GetUtcOffset(clock.Now));
+        clock.Now = new DateTimeOffset(local.Date.AddDays(1).AddSeconds(-2), local.Offset);
+        game.Step();
+        game.Run(() => PrizeCounter.FreeSpins.Set(0));
+
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        clock.Advance(TimeSpan.FromSeconds(5));
+
+        // The close ends the merge, whose new car rolls the day over and hands out the day's spins: the new game
+        // does the same in its first frame.
+        var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []);
+        Assert.DoesNotContain(differences, difference => difference.Fault.Contains("spins", StringComparison.Ordinal));
     }
 
     static readonly SaveNote Kept = new(
