@@ -2,6 +2,7 @@ using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Monkey;
+using Fusora.Rewards.Prizes.Model;
 
 namespace Fusora.Tests.Lab;
 
@@ -57,37 +58,71 @@ public class MonkeyTests
         }
 
         game.Step(frames);
-        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, clockJumps: TimeSpan.Zero));
+        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
+    }
+
+    [Fact]
+    public void A_merge_that_the_dead_games_close_ends_after_midnight_leaves_the_spins_as_they_were_held()
+    {
+        using var game = TestGame.Start(save => save.Car(0, 0, level: 1).Car(1, 0, level: 1), TestGame.CashRewards);
+        var clock = game.Host.Clock;
+        var local = clock.Now.ToOffset(clock.LocalTimeZone.GetUtcOffset(clock.Now));
+        clock.Now = new DateTimeOffset(local.Date.AddDays(1).AddSeconds(-2), local.Offset);
+        game.Step();
+        game.Run(() => PrizeCounter.FreeSpins.Set(0));
+
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        clock.Advance(TimeSpan.FromSeconds(5));
+
+        // The close ends the merge, whose new car rolls the day over and hands out the day's spins: the new game
+        // does the same in its first frame.
+        var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []);
+        Assert.DoesNotContain(differences, difference => difference.Fault.Contains("spins", StringComparison.Ordinal));
     }
 
     static readonly SaveNote Kept = new(
         Coins: 1000, SecondCurrency: 5, Fuel: 0, Diamonds: 20,
         Board: [new(0, 0, Level: 3, SlotNote.Car), new(1, 0, Level: 2, BoxKind: 1), new(2, 0, Level: -1, SlotNote.Car)],
-        BoxQueue: [0, 1], BoostSeconds: [600, 0, 100, 0], FreeSpins: 1, VideoSpins: 6);
+        BoxQueue: [0, 1], TimerSeconds: [600, 0, 100, 0, 30],
+        Counts: [new("experience", 12), new("free prize spins", 1), new("mission Merge progress", 7, Lags: true)]);
+
+    static SaveNote WithCount(string what, double value) =>
+        Kept with { Counts = [.. Kept.Counts.Select(count => count.What == what ? count with { Value = value } : count)] };
 
     public static TheoryData<string, SaveNote, string?> Saves => new()
     {
         { "the same", Kept, null },
         { "coins short by the laps of a second", Kept with { Coins = 991 }, null },
-        { "boosts run down while unseen", Kept with { BoostSeconds = [540, 0, 40, 0] }, null },
+        { "timers run down while away", Kept with { TimerSeconds = [540, 0, 40, 0, 0] }, null },
+        { "progress as it was at a write", WithCount("mission Merge progress", 5), null },
         { "coins short by more", Kept with { Coins = 989 }, "coins" },
         { "more coins", Kept with { Coins = 1001 }, "coins" },
         { "a diamond less", Kept with { Diamonds = 19 }, "diamonds" },
         { "second currency", Kept with { SecondCurrency = 4.5 }, "second currency" },
-        { "a boost that grew", Kept with { BoostSeconds = [700, 0, 100, 0] }, "speed-up" },
-        { "a boost that ran down too far", Kept with { BoostSeconds = [600, 0, 10, 0] }, "auto-merge" },
-        { "a car gone", Kept with { Board = [Kept.Board[0] with { Level = -1 }, Kept.Board[1], Kept.Board[2]] }, "slot" },
+        { "a boost that grew", Kept with { TimerSeconds = [700, 0, 100, 0, 30] }, "speed-up" },
+        { "a boost that ran down too far", Kept with { TimerSeconds = [600, 0, 10, 0, 30] }, "auto-merge" },
+        { "two items swapped as at a write", Kept with { Board = [Kept.Board[1] with { X = 0 }, Kept.Board[0] with { X = 1 }, Kept.Board[2]] }, null },
+        { "a car gone", Kept with { Board = [Kept.Board[0] with { Level = -1 }, Kept.Board[1], Kept.Board[2]] }, "cars and boxes" },
         { "a box of another kind", Kept with { Board = [Kept.Board[0], Kept.Board[1] with { BoxKind = 0 }, Kept.Board[2]] }, "slot" },
+        { "a car moved as at no write", Kept with { Board = [Kept.Board[0] with { X = 2 }, Kept.Board[1], Kept.Board[2] with { X = 0 }] }, "slot" },
         { "a queued box gone", Kept with { BoxQueue = [1] }, "box queue" },
-        { "a free spin back", Kept with { FreeSpins = 2 }, "free prize spins" },
+        { "a free spin back", WithCount("free prize spins", 2), "free prize spins" },
+        { "experience lost", WithCount("experience", 9), "experience" },
+        { "progress as at no write", WithCount("mission Merge progress", 6), "mission Merge progress" },
+        { "a count missing from the save", Kept with { Counts = [Kept.Counts[0], Kept.Counts[2]] }, "free prize spins" },
     };
 
     [Theory]
     [MemberData(nameof(Saves))]
-    public void What_a_kill_must_keep_is_exact_but_for_the_laps_of_a_second_and_the_time_unseen(
+    public void What_a_kill_must_keep_is_exact_but_for_unwritten_laps_the_time_away_and_progress_at_a_write(
         string change, SaveNote loaded, string? fault)
     {
-        var differences = KillCheck.Differences(Kept, loaded, lapIncome: 10, secondsUnseen: 60).ToArray();
+        Written[] writes =
+        [
+            new([new("mission Merge progress", 4, Lags: true)], Kept.Board),
+            new([new("mission Merge progress", 5, Lags: true)], [Kept.Board[1] with { X = 0 }, Kept.Board[0] with { X = 1 }, Kept.Board[2]]),
+        ];
+        var differences = KillCheck.Differences(Kept, loaded, lapIncome: 10, secondsAway: 60, writes).ToArray();
         if (fault == null)
             Assert.True(differences.Length == 0, $"{change}: {string.Join("; ", differences)}");
         else

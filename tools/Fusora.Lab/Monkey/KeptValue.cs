@@ -1,7 +1,10 @@
 using Fusora.Core.Money;
+using Fusora.Core.Settings;
+using Fusora.Features.Missions;
+using Fusora.Features.Offline;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
-using Fusora.Game.Earnings;
+using Fusora.Game.Config;
 using Fusora.Game.Economy;
 using Fusora.Game.Levels;
 using Fusora.Game.Player;
@@ -14,61 +17,124 @@ namespace Fusora.Lab.Monkey;
 public static class KeptValue
 {
     /// <summary>
-    /// What the player was shown as given and paid, read from a game just killed. The save is fixed by then, so the
-    /// game's own close can still land the rewards in the air and end the merges under way without any of it being
-    /// saved. A prize drawn behind a turning wheel has not been shown yet: the wheel's own close is not asked.
+    /// What the player was shown as given and paid, read from a game just killed. The save is fixed by then. The
+    /// balances, timers and counts are read before anything of the game's own close runs, since that may roll the
+    /// day over as the new game will do again in its first frame. Then the close lands the rewards in the air and
+    /// ends the merges under way, without any of it being saved: the board, and the experience and best car that the
+    /// merges under way owe, are read after it. A prize drawn behind a turning wheel has not been shown yet: the
+    /// wheel's own close is not asked.
     /// </summary>
-    /// <returns>The note, and the most that the cars pay in a second.</returns>
+    /// <returns>The note, and the coins of the laps that the game has not yet written at once.</returns>
     public static (SaveNote Note, double LapIncome) AfterKill()
     {
         var board = GameManager.Instance;
+        double lapIncome = PlayerData.LapIncomeUnsaved;
+        var held = Note([], BoxQueue(), HeldTimers(), Counts());
+
         // The flights first: what the end of a merge pays then lands at once.
         GameActionManager.Instance?.RunQuit();
         board.RunQuit();
 
-        int[] boosts =
-            [PlayerData.TotalTimeSpeedUp, PlayerData.TotalTimeRocket, PlayerData.TotalTimeAutoMerge, PlayerData.TotalTimeMoreCash];
         SlotNote[] slots = [.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))];
-        var note = Note(slots, boosts, PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value);
-        return (note, board.LiveCells().Select(board.GetNodeInGrid).OfType<BasePlaneComponent>().Sum(car => LapPay(car._ItemNodeData)));
+        var merged = Merged().ToDictionary(count => count.What);
+        return (held with
+        {
+            Board = slots,
+            BoxQueue = BoxQueue(),
+            Counts = [.. held.Counts.Select(count => merged.GetValueOrDefault(count.What, count))],
+        }, lapIncome);
     }
 
     /// <summary>What a game that has just loaded its save, and run no frame yet, will restore on those slots.</summary>
-    public static SaveNote Loaded(SlotNote[] slots)
-    {
-        int[] boosts =
-        [
-            Left(PlayerData.TotalTimeSpeedUp, PlayerData._LastTimeForSpeedUp),
-            Left(PlayerData.TotalTimeRocket, PlayerData._LastTimeForRocket),
-            Left(PlayerData.TotalTimeAutoMerge, PlayerData._LastTimeForAutoMerge),
-            Left(PlayerData.TotalTimeMoreCash, PlayerData._LastTimeForMoreCash),
-        ];
-        return Note(
-            [.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], boosts, PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value);
-    }
+    public static SaveNote Loaded(SlotNote[] slots) =>
+        Note([.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts());
 
-    static SaveNote Note(SlotNote[] board, int[] boosts, int freeSpins, int videoSpins) => new(
+    /// <summary>
+    /// What may lag, as the save holds it right after a write, which is what the file then holds: the counts that lag,
+    /// and the board's slots. Nothing before the board has loaded them.
+    /// </summary>
+    public static Written? AtWrite() => GameManager.Instance is { } board
+        ? new([.. Counts().Where(count => count.Lags)], [.. board.LiveCells().Select(cell => SavedSlot(cell.X, cell.Y))])
+        : null;
+
+    static SaveNote Note(SlotNote[] board, int[] boxQueue, int[] timers, Count[] counts) => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
         Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
         Helper.GetRealValue(PlayerData.Food, PlayerData.FoodUnit),
         PlayerData.Diamonds,
         board,
-        [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
-        boosts,
-        freeSpins,
-        videoSpins);
+        boxQueue,
+        timers,
+        counts);
+
+    static int[] BoxQueue() => [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)];
 
     /// <summary>
-    /// What one lap of a car pays. Even at the boosted speed a lap takes longer than a second, and a parked car earns
-    /// less, so in any second each car pays this much at most.
+    /// The seconds that each window has left, worked out from its remainder and anchor as the start's re-anchoring
+    /// will: in a live game the countdown saves both at each step, so this is what it shows, to the second.
     /// </summary>
-    static double LapPay(ItemNodeData row)
+    static int[] HeldTimers() =>
+    [
+        Left(PlayerData.TotalTimeSpeedUp, PlayerData._LastTimeForSpeedUp),
+        Left(PlayerData.TotalTimeRocket, PlayerData._LastTimeForRocket),
+        Left(PlayerData.TotalTimeAutoMerge, PlayerData._LastTimeForAutoMerge),
+        Left(PlayerData.TotalTimeMoreCash, PlayerData._LastTimeForMoreCash),
+        Left(PlayerData.TotalTimeMultiRewardCoins, PlayerData._LastTimeMultiRewardCoins),
+    ];
+
+    static int Left(int saved, string anchor) => Math.Max(saved - (int)Helper.SecondsSince(anchor), 0);
+
+    /// <summary>What a merge grants, which the stars only show.</summary>
+    static IEnumerable<Count> Merged()
     {
-        double coins = row.PerCircleTime * row.ProfitPerSec * EarningManager.UpgradeFactor(row);
-        int unit = row.ProfitPerSecUnit;
-        EarningManager.Instance.GetRealEarning(ref coins, ref unit);
-        return Helper.GetRealValue(coins, unit);
+        yield return new("experience", PlayerData.Exp);
+        yield return new("level", PlayerData.Level);
+        yield return new("best car", PlayerData.LastLevelUnlocked);
     }
+
+    static Count[] Counts()
+    {
+        List<Count> counts = [.. Merged()];
+        for (int level = 1; level <= GameConfig.TotalItem; level++)
+        {
+            counts.Add(new($"cars of level {level} bought", PlayerData.GetNumberBuyItemProfitCoefficient(level)));
+            counts.Add(new($"upgrades of level {level}", PlayerData.GetNumberUpgradeItemProfitCoefficient(level)));
+        }
+        for (int ability = 1; ability < EquipmentEnums.GetLength(); ability++)
+            counts.Add(new($"equipment {ability} upgrades", PlayerData.GetEquipmentUpgrade((EquipmentEnums.AbilityId)ability)));
+        for (int id = 0; id < MissionEnums.GetSize(); id++)
+        {
+            var mission = (MissionEnums.MissionId)id;
+            counts.Add(new($"mission {mission} progress", PlayerData.GetMissionValue(mission), Lags: true));
+            counts.Add(new($"mission {mission} claims", PlayerData.GetMissionLevel(mission)));
+        }
+        for (int project = 0; project < EconomyTables.Instance.Investments.GetSize(); project++)
+        {
+            counts.Add(new($"investment {project} running", Prefs.Instance.GetBool(KeyDefine.IS_INVESTING_PRE + project) ? 1 : 0));
+            counts.Add(new($"investments {project} made", Prefs.Instance.GetInt(KeyDefine.INVEST_COUNT_PRE + project)));
+            counts.Add(new($"investment {project} payout", Stored(KeyDefine.INVEST_VALUE_PRE + project, KeyDefine.INVEST_UNIT_PRE + project)));
+        }
+        // An offer is made in one frame with the time it pays for: a kill that drops the one drops the other, and the
+        // next start offers that time again.
+        double offer = OfflineManager.Instance?.OpenOffer is var (value, unit)
+            ? Helper.GetRealValue(value, unit)
+            : Stored("offline_unpaid_value", "offline_unpaid_unit");
+        counts.Add(new("unpaid offline coins", offer, Lags: true));
+        counts.Add(new("unpaid offline boxes", Preferences.GetInt("offline_unpaid_boxes"), Lags: true));
+        counts.Add(new("lucky wheel turns", PlayerData._LastNumberTurnSpin));
+        counts.Add(new("free prize spins", PrizeCounter.FreeSpins.Value));
+        counts.Add(new("video prize spins", PrizeCounter.VideoSpins.Value));
+        counts.Add(new("prize spins today", PrizeCounter.SpinsToday.Value));
+        counts.AddRange(ProductId.Puzzles.Select(puzzle => new Count($"puzzle {puzzle} pieces", PrizeCounter.PuzzleTenths(puzzle).Value)));
+        counts.Add(new("sign-in days", PrizeCounter.SignDay.Value));
+        return [.. counts];
+    }
+
+    /// <summary>A money pair as it stands in the preferences: what is written at once can be read straight back.</summary>
+    static double Stored(string valueKey, string unitKey) =>
+        double.TryParse(Preferences.GetString(valueKey), System.Globalization.CultureInfo.InvariantCulture, out double value)
+            ? Helper.GetRealValue(value, Preferences.GetInt(unitKey))
+            : 0;
 
     static SlotNote Slot(Cell cell, NodeComponent? item) => item switch
     {
@@ -83,7 +149,4 @@ public static class KeptValue
         bool isBox = level != PlayerData.EmptySlot && !PlayerData.LoadBoxStatic(x, y);
         return new(x, y, level, isBox ? PlayerData.LoadBoxIcon(x, y) : SlotNote.Car);
     }
-
-    /// <summary>The seconds that a boost has left, as its re-anchoring at the start will work them out.</summary>
-    static int Left(int saved, string anchor) => Math.Max(saved - (int)Helper.SecondsSince(anchor), 0);
 }

@@ -5,12 +5,13 @@ namespace Fusora.Lab.Monkey;
 
 /// <summary>
 /// Kills a game, notes what its save must hold, starts it again and compares what the save restores. Everything must
-/// be equal, except that the coins may be short by the laps of the last second, which the game writes exactly only
-/// once a second, and the boosts by the time that their countdowns did not see.
+/// be equal, except that the coins may be short by the laps that the game has not yet written at once, the timed
+/// windows by this kill's time away, and what lags may be as one of the last writes left it: the progress counts, and
+/// where the cars and boxes stand, as long as they are the same ones.
 /// </summary>
 public static class KillCheck
 {
-    /// <summary>The boost countdowns tick once a second, and their anchors are saved to the second.</summary>
+    /// <summary>The countdowns tick once a second, and their anchors are saved to the second.</summary>
     const int TimerSlack = 3;
 
     /// <summary>Far below a coin of any balance, and far above the rounding of the money arithmetic.</summary>
@@ -18,27 +19,26 @@ public static class KillCheck
 
     /// <param name="game">A game in the main scene.</param>
     /// <param name="away">How long the game stays dead.</param>
-    /// <param name="clockJumps">How far the system clock was set forward since the game started.</param>
+    /// <param name="unseenJump">How far the clock was set forward since the countdowns last saved their anchors.</param>
+    /// <param name="writes">What lags, as the last writes of the save left it, if the game tells.</param>
     /// <returns>Each difference, with what was noted and what was restored.</returns>
-    public static (string Fault, string Detail)[] Restart(TestGame game, TimeSpan away, TimeSpan clockJumps)
+    public static (string Fault, string Detail)[] Restart(
+        TestGame game, TimeSpan away, TimeSpan unseenJump, IReadOnlyCollection<Written> writes)
     {
-        // Boosts count down in game time, which stands still while the game is paused, as for a video.
-        var frames = game.Runtime.Clock;
-        var unseen = away + clockJumps + TimeSpan.FromSeconds(frames.RealElapsed - frames.Elapsed);
         var (kept, lapIncome) = game.Kill(KeptValue.AfterKill);
         game.Host.Clock.Advance(away);
         game.Open();
         var loaded = game.Run(() => KeptValue.Loaded(kept.Board));
         game.ReachMainScene();
-        return [.. Differences(kept, loaded, lapIncome, unseen.TotalSeconds)];
+        return [.. Differences(kept, loaded, lapIncome, (away + unseenJump).TotalSeconds, writes)];
     }
 
     public static IEnumerable<(string Fault, string Detail)> Differences(
-        SaveNote kept, SaveNote loaded, double lapIncome, double secondsUnseen)
+        SaveNote kept, SaveNote loaded, double lapIncome, double secondsAway, IReadOnlyCollection<Written> writes)
     {
         double coinSlack = Math.Abs(kept.Coins) * Rounding;
         if (loaded.Coins > kept.Coins + coinSlack || loaded.Coins < kept.Coins - lapIncome - coinSlack)
-            yield return Difference("coins", kept.Coins, loaded.Coins, $", laps of a second {Number(lapIncome)}");
+            yield return Difference("coins", kept.Coins, loaded.Coins, $", laps not yet written {Number(lapIncome)}");
         if (!IsSame(kept.SecondCurrency, loaded.SecondCurrency))
             yield return Difference("second currency", kept.SecondCurrency, loaded.SecondCurrency);
         if (!IsSame(kept.Fuel, loaded.Fuel))
@@ -46,24 +46,43 @@ public static class KillCheck
         if (kept.Diamonds != loaded.Diamonds)
             yield return Difference("diamonds", kept.Diamonds, loaded.Diamonds);
 
-        foreach (var (slot, restored) in kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second))
-            yield return ("A kill changes a slot of the board", $"({slot.X}, {slot.Y}) held {slot}, the save {restored}");
+        int[] levels = Levels(kept.Board), restoredLevels = Levels(loaded.Board);
+        string[] changedSlots = [.. kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second)
+            .Select(pair => $"({pair.First.X}, {pair.First.Y}) held {pair.First}, the save {pair.Second}")];
+        if (!levels.SequenceEqual(restoredLevels))
+            yield return ("A kill changes the cars and boxes on the board",
+                $"levels [{string.Join(", ", levels)}] held, [{string.Join(", ", restoredLevels)}] saved: {string.Join("; ", changedSlots)}");
+        else if (!writes.Any(write => write.Board.SequenceEqual(loaded.Board)))
+        {
+            foreach (string slot in changedSlots)
+                yield return ("A kill changes a slot of the board", slot);
+        }
         if (!kept.BoxQueue.SequenceEqual(loaded.BoxQueue))
             yield return ("A kill changes the box queue",
                 $"[{string.Join(", ", kept.BoxQueue)}] held, [{string.Join(", ", loaded.BoxQueue)}] saved");
 
-        for (int i = 0; i < SaveNote.BoostNames.Length; i++)
+        for (int i = 0; i < SaveNote.TimerNames.Length; i++)
         {
-            int left = kept.BoostSeconds[i], restored = loaded.BoostSeconds[i];
-            if (restored > left + TimerSlack || restored < left - secondsUnseen - TimerSlack)
-                yield return Difference($"{SaveNote.BoostNames[i]} seconds", left, restored, $" after {Number(secondsUnseen)} s unseen");
+            int left = kept.TimerSeconds[i], restored = loaded.TimerSeconds[i];
+            if (restored > left + TimerSlack || restored < left - secondsAway - TimerSlack)
+                yield return Difference($"{SaveNote.TimerNames[i]} seconds", left, restored, $" after {Number(secondsAway)} s away");
         }
 
-        if (kept.FreeSpins != loaded.FreeSpins)
-            yield return Difference("free prize spins", kept.FreeSpins, loaded.FreeSpins);
-        if (kept.VideoSpins != loaded.VideoSpins)
-            yield return Difference("video prize spins", kept.VideoSpins, loaded.VideoSpins);
+        var restoredCounts = loaded.Counts.ToDictionary(count => count.What, count => count.Value);
+        foreach (var count in kept.Counts)
+        {
+            double restored = restoredCounts.GetValueOrDefault(count.What);
+            if (IsSame(count.Value, restored) || count.Lags && writes.Any(write => IsSame(WrittenValue(write, count.What), restored)))
+                continue;
+            yield return Difference(count.What, count.Value, restored, count.Lags ? " nor at a recent write" : "");
+        }
     }
+
+    /// <summary>The levels of the cars and boxes, whichever slot they are on: a box opens into a car of its level.</summary>
+    static int[] Levels(SlotNote[] board) => [.. board.Select(slot => slot.Level).Where(level => level >= 0).Order()];
+
+    static double WrittenValue(Written write, string what) =>
+        write.Counts.FirstOrDefault(count => count.What == what, new(what, double.NaN)).Value;
 
     static bool IsSame(double kept, double loaded) => Math.Abs(kept - loaded) <= Math.Abs(kept) * Rounding;
 

@@ -157,7 +157,7 @@ sealed partial class Monkey
         }
         Restarts++;
         game.Restart(away);
-        clockJumps = TimeSpan.Zero;
+        Started();
     }
 
     TimeSpan Away() => luck.Next(3) == 0 ? TimeSpan.Zero : Among(Absences);
@@ -168,7 +168,7 @@ sealed partial class Monkey
         var jump = Among(Absences) * (luck.Next(3) == 0 ? -1 : 1);
         Note($"set the clock by {jump}");
         if (jump > TimeSpan.Zero)
-            clockJumps += jump;
+            lastJump = (game.Runtime.Clock.Elapsed, jump);
         game.Host.Clock.Now += jump;
         game.Step();
     }

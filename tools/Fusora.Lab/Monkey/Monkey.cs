@@ -11,9 +11,12 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     const double GestureFrame = 1 / 30.0, LongFrame = 0.25, UsualFrame = 1 / 60.0;
     const int ActionsRemembered = 12;
 
-    /// <summary>One in this many payouts, collects and purchases is followed by a kill within a second.</summary>
+    /// <summary>One in this many payouts, purchases, merges and spins is followed by a kill within a second.</summary>
     const int PayoutKillOdds = 12;
     const int MostFramesBeforeKill = 60;
+
+    /// <summary>The countdowns step, and save their anchors again, within this many seconds of a clock jump.</summary>
+    const double JumpSeenSeconds = 2;
 
     /// <summary>What the hands do, with how often, out of the sum of the weights.</summary>
     static readonly (Act Act, int Weight)[] Acts =
@@ -38,10 +41,11 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     ];
 
     readonly Queue<string> recent = [];
+    readonly SaveWrites writes = new(game);
     bool areServicesDown;
 
-    /// <summary>How far the system clock was set forward since the last start.</summary>
-    TimeSpan clockJumps;
+    /// <summary>The last forward jump of the system clock, and the game time when it came.</summary>
+    (double At, TimeSpan Jump) lastJump;
 
     Wealth? wealth;
 
@@ -101,7 +105,10 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
             recent.Dequeue();
     }
 
-    /// <summary>Now and then kills the game in the frames right after it paid or was paid, where value is most at risk.</summary>
+    /// <summary>
+    /// Now and then kills the game in the frames right after it paid or was paid, merged, or drew, where value is most
+    /// at risk.
+    /// </summary>
     void KillSoonAfterPayout()
     {
         var now = game.Run(MonkeyEyes.Look);
@@ -112,7 +119,7 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
 
         int frames = luck.Next(1, MostFramesBeforeKill + 1);
         var away = Away();
-        Note($"kill {frames} frames after a payout and come back after {away}");
+        Note($"kill {frames} frames after a payout, a merge or a draw, and come back after {away}");
         game.FrameSeconds = UsualFrame;
         game.Step(frames);
         Kill(away);
@@ -123,11 +130,19 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     {
         Restarts++;
         Kills++;
-        var differences = KillCheck.Restart(game, away, clockJumps);
-        clockJumps = TimeSpan.Zero;
-        wealth = null;
+        var unseenJump = game.Runtime.Clock.Elapsed - lastJump.At < JumpSeenSeconds ? lastJump.Jump : TimeSpan.Zero;
+        var differences = KillCheck.Restart(game, away, unseenJump, [.. writes.Recent]);
+        Started();
         foreach (var (fault, detail) in differences)
             report(fault, [.. recent, detail]);
+    }
+
+    /// <summary>A new game: no jump is unseen, and its save holds what it loaded.</summary>
+    void Started()
+    {
+        lastJump = default;
+        wealth = null;
+        writes.Clear();
     }
 
     bool Check(bool allClosed)

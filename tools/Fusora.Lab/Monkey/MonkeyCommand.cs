@@ -52,14 +52,15 @@ static class MonkeyCommand
             if (killed >= kills)
                 length = Math.Min(actions - done, length);
 
+            Monkey? playing = null;
             void Report(string fault, IEnumerable<string> context)
             {
                 if (!faults.TryGetValue(fault, out var seen))
-                    Show(fault, where, [.. context]);
+                    Show(fault, $"{where}, at kill {killed + (playing?.Kills ?? 0)}", [.. context]);
                 faults[fault] = seen + 1;
             }
 
-            var monkey = Play(start, setup, luck, length, Report);
+            var monkey = Play(start, setup, luck, length, Report, started => playing = started);
             done += Math.Max(monkey?.Actions ?? 1, 1);
             restarts += monkey?.Restarts ?? 0;
             killed += monkey?.Kills ?? 0;
@@ -90,13 +91,15 @@ static class MonkeyCommand
     }
 
     /// <returns>The monkey, or null when the game would not even start.</returns>
-    static Monkey? Play(MonkeyStart start, TestSetup setup, Random luck, int actions, Action<string, IEnumerable<string>> report)
+    static Monkey? Play(
+        MonkeyStart start, TestSetup setup, Random luck, int actions, Action<string, IEnumerable<string>> report, Action<Monkey> started)
     {
         Monkey? monkey = null;
         try
         {
             using var game = MonkeyStarts.Launch(start, setup, luck);
             monkey = new Monkey(game, luck, report);
+            started(monkey);
             monkey.Play(actions);
         }
         catch (Exception exception)

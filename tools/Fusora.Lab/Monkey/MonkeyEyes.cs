@@ -1,8 +1,10 @@
 using Fusora.Core.Money;
 using Fusora.Game.Board;
+using Fusora.Game.Boxes;
 using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Rewards.Collect;
+using Fusora.Rewards.Prizes.Model;
 using static Fusora.Game.Config.PoolEnums;
 
 namespace Fusora.Lab.Monkey;
@@ -34,12 +36,16 @@ public static class MonkeyEyes
 
     public static Vector2[] Slots() => [.. Board.LiveCells().Select(cell => Board.GetPositionWithIndex(cell.X, cell.Y))];
 
-    /// <summary>The balances, and whether a reward flies to its counter.</summary>
+    /// <summary>The balances, whether a reward flies to its counter, the board, the box queue and the spins.</summary>
     public static Wealth Look() => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
         Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
         PlayerData.Diamonds,
-        Stage.ActiveObjects().Any(node => node.Name is nameof(PoolId.FxItem_Coins) or nameof(PoolId.FxItem_Diamond)));
+        Stage.ActiveObjects().Any(node => node.Name is nameof(PoolId.FxItem_Coins) or nameof(PoolId.FxItem_Diamond)),
+        PlayerData.LapIncomeUnsaved,
+        [.. Board.LiveCells().Select(cell => Board.GetNodeInGrid(cell)?.GetLevel() ?? PlayerData.EmptySlot)],
+        [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
+        [PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value, PrizeCounter.SpinsToday.Value, PlayerData._LastNumberTurnSpin]);
 
     /// <summary>Balances that are not finite or below nothing.</summary>
     public static IEnumerable<string> BalanceFaults()

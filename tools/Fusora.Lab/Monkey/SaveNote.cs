@@ -1,8 +1,8 @@
 namespace Fusora.Lab.Monkey;
 
 /// <summary>
-/// What a save must hold of the player's value: the balances as real amounts, the board, the box queue, the boosts'
-/// seconds left and the prize spins.
+/// What a save must hold of the player's value: the balances as real amounts, the board, the box queue, the seconds
+/// left of the timed windows, and the counts of progress, purchases, claims and draws.
 /// </summary>
 public sealed record SaveNote(
     double Coins,
@@ -11,10 +11,19 @@ public sealed record SaveNote(
     int Diamonds,
     SlotNote[] Board,
     int[] BoxQueue,
-    int[] BoostSeconds,
-    int FreeSpins,
-    int VideoSpins)
+    int[] TimerSeconds,
+    Count[] Counts)
 {
-    /// <summary>The boosts in the order of <see cref="BoostSeconds"/>.</summary>
-    public static readonly string[] BoostNames = ["speed-up", "rocket", "auto-merge", "more cash"];
+    /// <summary>The timed windows in the order of <see cref="TimerSeconds"/>.</summary>
+    public static readonly string[] TimerNames = ["speed-up", "rocket", "auto-merge", "more cash", "multiplied coins"];
 }
+
+/// <summary>
+/// A number that the save keeps. One that <paramref name="Lags"/> is progress that the game writes with the next
+/// frames it hands to the save, so a kill may restore it as it stood at the last write; any other is a grant, a spend
+/// or a draw, which is written at once and must come back exactly.
+/// </summary>
+public readonly record struct Count(string What, double Value, bool Lags = false);
+
+/// <summary>What may lag, as a write of the save left it: the counts that lag, and the board's slots.</summary>
+public sealed record Written(Count[] Counts, SlotNote[] Board);

@@ -1,9 +1,23 @@
 namespace Fusora.Lab.Monkey;
 
-/// <summary>The balances, as the monkey watches them for a payout.</summary>
-public sealed record Wealth(double Coins, double SecondCurrency, int Diamonds, bool IsRewardInTheAir)
+/// <summary>What the monkey watches for a payout, a spend, a merge or a draw, after which it may kill the game.</summary>
+/// <param name="LapIncome">The laps that the game has counted since it last wrote the coins at once.</param>
+/// <param name="Board">The levels on the board, slot by slot.</param>
+/// <param name="Spins">The spins and turns of the prize and lucky wheels.</param>
+public sealed record Wealth(
+    double Coins, double SecondCurrency, int Diamonds, bool IsRewardInTheAir, double LapIncome,
+    int[] Board, int[] BoxQueue, int[] Spins)
 {
-    /// <summary>A reward in the air, or a spend: laps only ever add coins, so a fall is a purchase.</summary>
+    /// <summary>
+    /// A reward in the air, a spend, coins that did not come from laps, a merge, a box that joined or left the queue,
+    /// or a spin. Laps only ever add coins, and they are counted, so a fall is a purchase and a rise beyond them a
+    /// grant; across the once-a-second write the count starts again, and the rise is not judged.
+    /// </summary>
     public bool IsPayoutAfter(Wealth before) =>
-        IsRewardInTheAir || Coins < before.Coins || Diamonds != before.Diamonds || SecondCurrency != before.SecondCurrency;
+        IsRewardInTheAir || Coins < before.Coins || Diamonds != before.Diamonds || SecondCurrency != before.SecondCurrency
+        || IsGrantBeyondLaps(before) || Board.Count(level => level >= 0) < before.Board.Count(level => level >= 0)
+        || !BoxQueue.SequenceEqual(before.BoxQueue) || !Spins.SequenceEqual(before.Spins);
+
+    bool IsGrantBeyondLaps(Wealth before) =>
+        LapIncome >= before.LapIncome && Coins - before.Coins > (LapIncome - before.LapIncome) * (1 + 1e-9) + Coins * 1e-12;
 }

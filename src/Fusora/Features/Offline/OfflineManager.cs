@@ -49,6 +49,9 @@ public sealed class OfflineManager(UIOfflineManager _UiOfflineManager) : Singlet
 
     static ApplicationManager Shell => ApplicationManager.Instance;
 
+    /// <summary>The coins of the offer on show, or null while none is.</summary>
+    public (double Value, int Unit)? OpenOffer => _isOffered ? (_RevenueOffline, _RevenueUnit) : null;
+
     string RevenueText => MoneyText(1);
 
     /// <summary>Offers the income of the time away, from the profit per second before any boost.</summary>

@@ -45,7 +45,7 @@ public sealed partial class GameManager
     public void SetFixReward(int index) =>
         PlaceBox(GetFixIndexGrid(index), ApplicationManager.Instance.GetRandomItemReward(), BoxId.RewardBox);
 
-    /// <summary>Drops a box on a cell that the caller has taken off the free list.</summary>
+    /// <summary>Drops a box on a cell that the caller has taken off the free list, and writes it at once, as a grant.</summary>
     public void SetBox(int xColumn, int yRow, int item_level, BoxId boxId)
     {
         var box = PoolExtension.GetPool(PoolId.BaseItemBox)!.Require<BoxBehaviour>();
@@ -53,6 +53,7 @@ public sealed partial class GameManager
         box.SetIcon(boxId);
         PlayerData.SaveBoxIcon((int)boxId, xColumn, yRow);
         Occupy(new Cell(xColumn, yRow), box);
+        Preferences.Flush();
         RefreshGiftGauge();
         this.PlayAudioSound(SoundId.CrateAppeared);
     }
@@ -80,6 +81,8 @@ public sealed partial class GameManager
         if (!IsLive(cell))
             return;
         SetBaseMoving(SetBaseItemGrid(GetItemNode(level), cell.X, cell.Y), cell.X, cell.Y, randomStart);
+        // A new car is a grant.
+        Preferences.Flush();
         this.PlayAudioSound(SoundId.Buy);
     }
 

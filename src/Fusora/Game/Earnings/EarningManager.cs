@@ -61,6 +61,13 @@ public sealed class EarningManager : Singleton<EarningManager>
         Helper.FixUnit(ref value, ref unit);
     }
 
+    /// <summary>Credits a car's lap, which the once-a-second write saves exactly.</summary>
+    public void PayLap(double value, int unit)
+    {
+        SetCoins(value, unit);
+        PlayerData.CountLapIncome(value, unit);
+    }
+
     /// <summary>What a coin of base income becomes with these multiples on top of it, and sped up or not.</summary>
     public static double Boosted(double coinsMultiple, double windowMultiple, bool isSpeedUp) =>
         (1 + coinsMultiple + windowMultiple) * (isSpeedUp ? SpeedUpFactor : 1);

@@ -1,3 +1,5 @@
+using Fusora.Core.Money;
+
 namespace Fusora.Game.Player;
 
 public static partial class PlayerData
@@ -17,6 +19,15 @@ public static partial class PlayerData
     public static int FoodUnit;
 
     public static int Diamonds;
+
+    /// <summary>
+    /// The coins that the cars' laps paid since the balances were last written exactly and at once. Laps come too
+    /// often to be written at once, so this is all of the coins that a kill may lose.
+    /// </summary>
+    public static double LapIncomeUnsaved { get; private set; }
+
+    /// <summary>Counts a lap's pay, which only the next exact write at once saves.</summary>
+    public static void CountLapIncome(double value, int unit) => LapIncomeUnsaved += Helper.GetRealValue(value, unit);
 
     public static void SaveCoins() => StoredCoins.Save(Coins, CoinUnit);
 
@@ -46,6 +57,7 @@ public static partial class PlayerData
         SaveMoneyExactly();
         SaveDiamonds();
         Preferences.Flush();
+        LapIncomeUnsaved = 0;
     }
 
     static void LoadMoney()
@@ -54,5 +66,6 @@ public static partial class PlayerData
         (Coca, CocaUnit) = StoredCoca.Load();
         (Food, FoodUnit) = StoredFood.Load();
         Diamonds = LoadInt(KeyDiamonds, 0);
+        LapIncomeUnsaved = 0;
     }
 }

@@ -51,14 +51,17 @@ public sealed partial class ApplicationManager
         base.OnDestroyed();
     }
 
-    /// <summary>So that a game that dies is at most a second behind, to the coin.</summary>
+    /// <summary>
+    /// So that a game that dies is at most a second behind, to the coin: written at once, so that a kill loses no
+    /// more than the laps counted since.
+    /// </summary>
     static IEnumerator SaveMoneyEverySecond()
     {
         var interval = Wait.RealSeconds(MoneySaveSeconds);
         while (true)
         {
             yield return interval;
-            PlayerData.SaveMoneyExactly();
+            PlayerData.SaveMoneyNow();
         }
     }
 

@@ -167,7 +167,7 @@ public sealed class GameMovingManager : Singleton<GameMovingManager>
         board.FxDisplayGold(
             board.GetPositionEndLine() - offset, ApplicationManager.Instance.AppendFromCashUnit(coins, unit));
 
-        EarningManager.Instance.UpdateEarning(coins, unit);
+        EarningManager.Instance.PayLap(coins, unit);
         this.PlayAudioSound(SoundId.ExplodeCoins);
     }
 }

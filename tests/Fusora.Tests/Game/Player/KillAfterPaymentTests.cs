@@ -99,6 +99,28 @@ public sealed class KillAfterPaymentTests
         Assert.Equal(paid, Holdings(game));
     }
 
+    [Fact]
+    public void A_kill_at_any_frame_loses_no_more_coins_than_the_laps_counted_since_the_last_write_at_once()
+    {
+        const int Kills = 8, FramesApart = 9;
+        using var game = TestGame.Start(save => save.Coins(500, unit: 3)
+            .Car(0, 0, level: 12).Car(1, 0, level: 12).Car(2, 0, level: 13).Car(3, 0, level: 14));
+        game.Wait(3);
+
+        // Nine frames apart, the kills fall on every part of the second between two exact writes.
+        for (int kill = 0; kill < Kills; kill++)
+        {
+            game.Step(FramesApart * (kill + 1));
+            var (held, unwritten) = game.Kill(() => (Coins(), PlayerData.LapIncomeUnsaved));
+            game.Open();
+            double restored = game.Run(Coins);
+            Assert.InRange(restored, held - unwritten - held * 1e-9, held + held * 1e-9);
+            game.ReachMainScene();
+        }
+    }
+
+    static double Coins() => Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit);
+
     static TheoryData<string, double> Cases(string[] actions)
     {
         var cases = new TheoryData<string, double>();

@@ -27,6 +27,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_gift_box_that_drops_just_after_the_player_comes_back_survives_a_kill_in_the_next_frames()
+    {
+        using var game = TestGame.Start(_ => { });
+        game.WaitUntil(() => game.Text("Gift/Time") == "1s");
+        game.LeaveFor(TimeSpan.FromMinutes(5));
+        game.WaitUntil(() => Boxes(game) == 1, seconds: 2);
+
+        game.Step();
+        game.Restart(kill: true);
+
+        Assert.Equal(1, Boxes(game));
+    }
+
+    [Fact]
     public void A_locked_button_names_its_level_and_a_closed_gate_silences_all_but_buying()
     {
         using var game = TestGame.Start(_ => { });
