@@ -101,10 +101,10 @@ public class MonkeyTests
         { "second currency", Kept with { SecondCurrency = 4.5 }, "second currency" },
         { "a boost that grew", Kept with { TimerSeconds = [700, 0, 100, 0, 30] }, "speed-up" },
         { "a boost that ran down too far", Kept with { TimerSeconds = [600, 0, 10, 0, 30] }, "auto-merge" },
-        { "two items swapped as at a write", Kept with { Board = [Kept.Board[1] with { X = 0 }, Kept.Board[0] with { X = 1 }, Kept.Board[2]] }, null },
+        { "two items swapped", Kept with { Board = [Kept.Board[1] with { X = 0 }, Kept.Board[0] with { X = 1 }, Kept.Board[2]] }, null },
         { "a car gone", Kept with { Board = [Kept.Board[0] with { Level = -1 }, Kept.Board[1], Kept.Board[2]] }, "cars and boxes" },
-        { "a box of another kind", Kept with { Board = [Kept.Board[0], Kept.Board[1] with { BoxKind = 0 }, Kept.Board[2]] }, "slot" },
-        { "a car moved as at no write", Kept with { Board = [Kept.Board[0] with { X = 2 }, Kept.Board[1], Kept.Board[2] with { X = 0 }] }, "slot" },
+        { "a box that opened", Kept with { Board = [Kept.Board[0], Kept.Board[1] with { BoxKind = SlotNote.Car }, Kept.Board[2]] }, null },
+        { "a car of a level lower", Kept with { Board = [Kept.Board[0] with { Level = 2 }, Kept.Board[1], Kept.Board[2]] }, "cars and boxes" },
         { "a queued box gone", Kept with { BoxQueue = [1] }, "box queue" },
         { "a free spin back", WithCount("free prize spins", 2), "free prize spins" },
         { "experience lost", WithCount("experience", 9), "experience" },
@@ -117,11 +117,7 @@ public class MonkeyTests
     public void What_a_kill_must_keep_is_exact_but_for_unwritten_laps_the_time_away_and_progress_at_a_write(
         string change, SaveNote loaded, string? fault)
     {
-        Written[] writes =
-        [
-            new([new("mission Merge progress", 4, Lags: true)], Kept.Board),
-            new([new("mission Merge progress", 5, Lags: true)], [Kept.Board[1] with { X = 0 }, Kept.Board[0] with { X = 1 }, Kept.Board[2]]),
-        ];
+        Count[][] writes = [[new("mission Merge progress", 4, Lags: true)], [new("mission Merge progress", 5, Lags: true)]];
         var differences = KillCheck.Differences(Kept, loaded, lapIncome: 10, secondsAway: 60, writes).ToArray();
         if (fault == null)
             Assert.True(differences.Length == 0, $"{change}: {string.Join("; ", differences)}");

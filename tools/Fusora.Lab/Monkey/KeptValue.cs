@@ -49,13 +49,8 @@ public static class KeptValue
     public static SaveNote Loaded(SlotNote[] slots) =>
         Note([.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts());
 
-    /// <summary>
-    /// What may lag, as the save holds it right after a write, which is what the file then holds: the counts that lag,
-    /// and the board's slots. Nothing before the board has loaded them.
-    /// </summary>
-    public static Written? AtWrite() => GameManager.Instance is { } board
-        ? new([.. Counts().Where(count => count.Lags)], [.. board.LiveCells().Select(cell => SavedSlot(cell.X, cell.Y))])
-        : null;
+    /// <summary>The counts that may lag, as the game holds them now; none before the board has loaded them.</summary>
+    public static Count[]? Lagging() => GameManager.Instance == null ? null : [.. Counts().Where(count => count.Lags)];
 
     static SaveNote Note(SlotNote[] board, int[] boxQueue, int[] timers, Count[] counts) => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),

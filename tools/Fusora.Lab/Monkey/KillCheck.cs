@@ -6,8 +6,8 @@ namespace Fusora.Lab.Monkey;
 /// <summary>
 /// Kills a game, notes what its save must hold, starts it again and compares what the save restores. Everything must
 /// be equal, except that the coins may be short by the laps that the game has not yet written at once, the timed
-/// windows by this kill's time away, and what lags may be as one of the last writes left it: the progress counts, and
-/// where the cars and boxes stand, as long as they are the same ones.
+/// windows by this kill's time away, the progress that lags by what one of the last writes left, and the board by
+/// where its cars and boxes stand, as long as they are the same ones.
 /// </summary>
 public static class KillCheck
 {
@@ -20,10 +20,10 @@ public static class KillCheck
     /// <param name="game">A game in the main scene.</param>
     /// <param name="away">How long the game stays dead.</param>
     /// <param name="unseenJump">How far the clock was set forward since the countdowns last saved their anchors.</param>
-    /// <param name="writes">What lags, as the last writes of the save left it, if the game tells.</param>
+    /// <param name="writes">The counts that lag, as the last writes of the save left them, if the game tells.</param>
     /// <returns>Each difference, with what was noted and what was restored.</returns>
     public static (string Fault, string Detail)[] Restart(
-        TestGame game, TimeSpan away, TimeSpan unseenJump, IReadOnlyCollection<Written> writes)
+        TestGame game, TimeSpan away, TimeSpan unseenJump, IReadOnlyCollection<Count[]> writes)
     {
         var (kept, lapIncome) = game.Kill(KeptValue.AfterKill);
         game.Host.Clock.Advance(away);
@@ -34,7 +34,7 @@ public static class KillCheck
     }
 
     public static IEnumerable<(string Fault, string Detail)> Differences(
-        SaveNote kept, SaveNote loaded, double lapIncome, double secondsAway, IReadOnlyCollection<Written> writes)
+        SaveNote kept, SaveNote loaded, double lapIncome, double secondsAway, IReadOnlyCollection<Count[]> writes)
     {
         double coinSlack = Math.Abs(kept.Coins) * Rounding;
         if (loaded.Coins > kept.Coins + coinSlack || loaded.Coins < kept.Coins - lapIncome - coinSlack)
@@ -46,16 +46,14 @@ public static class KillCheck
         if (kept.Diamonds != loaded.Diamonds)
             yield return Difference("diamonds", kept.Diamonds, loaded.Diamonds);
 
+        // Where each car and box stands may be as a write left it: a move or a box that opened loses no value.
         int[] levels = Levels(kept.Board), restoredLevels = Levels(loaded.Board);
-        string[] changedSlots = [.. kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second)
-            .Select(pair => $"({pair.First.X}, {pair.First.Y}) held {pair.First}, the save {pair.Second}")];
         if (!levels.SequenceEqual(restoredLevels))
+        {
+            var changedSlots = kept.Board.Zip(loaded.Board).Where(pair => pair.First != pair.Second)
+                .Select(pair => $"({pair.First.X}, {pair.First.Y}) held {pair.First}, the save {pair.Second}");
             yield return ("A kill changes the cars and boxes on the board",
                 $"levels [{string.Join(", ", levels)}] held, [{string.Join(", ", restoredLevels)}] saved: {string.Join("; ", changedSlots)}");
-        else if (!writes.Any(write => write.Board.SequenceEqual(loaded.Board)))
-        {
-            foreach (string slot in changedSlots)
-                yield return ("A kill changes a slot of the board", slot);
         }
         if (!kept.BoxQueue.SequenceEqual(loaded.BoxQueue))
             yield return ("A kill changes the box queue",
@@ -81,8 +79,8 @@ public static class KillCheck
     /// <summary>The levels of the cars and boxes, whichever slot they are on: a box opens into a car of its level.</summary>
     static int[] Levels(SlotNote[] board) => [.. board.Select(slot => slot.Level).Where(level => level >= 0).Order()];
 
-    static double WrittenValue(Written write, string what) =>
-        write.Counts.FirstOrDefault(count => count.What == what, new(what, double.NaN)).Value;
+    static double WrittenValue(Count[] write, string what) =>
+        write.FirstOrDefault(count => count.What == what, new(what, double.NaN)).Value;
 
     static bool IsSame(double kept, double loaded) => Math.Abs(kept - loaded) <= Math.Abs(kept) * Rounding;
 

@@ -25,5 +25,3 @@ public sealed record SaveNote(
 /// </summary>
 public readonly record struct Count(string What, double Value, bool Lags = false);
 
-/// <summary>What may lag, as a write of the save left it: the counts that lag, and the board's slots.</summary>
-public sealed record Written(Count[] Counts, SlotNote[] Board);
