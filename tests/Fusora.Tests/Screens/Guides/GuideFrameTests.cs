@@ -18,17 +18,25 @@ public sealed class GuideFrameTests
 
         Assert.Equal(0, fingers);
         Assert.Equal(10, showing);
-        Assert.Equal(without, with);
+        var compared = without.Zip(with).Where(pair => pair.First != null && pair.Second != null).ToList();
+        Assert.True(compared.Count > without.Count / 2, $"{compared.Count} of {without.Count} frames wrote no save");
+        Assert.Equal(compared.Select(pair => pair.First), compared.Select(pair => pair.Second));
     }
 
-    /// <summary>What each frame allocates on the game's thread while the game plays on.</summary>
-    public static List<long> AllocatedPerFrame(TestGame game, double seconds)
+    /// <summary>
+    /// What each frame allocates on the game's thread while the game plays on, or null for a frame that wrote the
+    /// save: the harness writes it on that thread, where the game has a thread of its own for it.
+    /// </summary>
+    public static List<long?> AllocatedPerFrame(TestGame game, double seconds)
     {
         long start = 0;
-        var bytes = new List<long>();
-        void Begin() => start = GC.GetAllocatedBytesForCurrentThread();
-        void End() => bytes.Add(GC.GetAllocatedBytesForCurrentThread() - start);
+        bool wrote = false;
+        var bytes = new List<long?>();
+        void Begin() => (start, wrote) = (GC.GetAllocatedBytesForCurrentThread(), false);
+        void Write() => wrote = true;
+        void End() => bytes.Add(wrote ? null : GC.GetAllocatedBytesForCurrentThread() - start);
         game.FrameStarting += Begin;
+        game.SaveWritten += Write;
         game.FrameEnded += End;
         try
         {
@@ -37,12 +45,13 @@ public sealed class GuideFrameTests
         finally
         {
             game.FrameStarting -= Begin;
+            game.SaveWritten -= Write;
             game.FrameEnded -= End;
         }
         return bytes;
     }
 
-    static (List<long> Bytes, int Fingers) Watch(bool showFingers)
+    static (List<long?> Bytes, int Fingers) Watch(bool showFingers)
     {
         using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, PointGuideManager.FromLevel));
         game.Wait(2);
