@@ -202,11 +202,7 @@ public sealed class PrizeSpinTests
         using var game = CashGame.Start(network).AwaitCashClient();
         OnlyDimeCash(game);
 
-        network.Set("POST lottery", FlakyNetwork.Fault.Down);
-        game.SpinForPrize();
-        game.AwaitPrize();
-        game.Click("NetErrorPanel/OK");
-        game.TakePrize();
+        SpinWhileThePayoutIsDown(game, network);
         Assert.Equal((0, 6), game.SpinsLeft);
         Assert.Equal("", TickerLines(game));
 
@@ -284,11 +280,7 @@ public sealed class PrizeSpinTests
         var network = new FlakyNetwork();
         using var game = CashGame.Start(network).AwaitCashClient();
         OnlyDimeCash(game);
-        network.Set("POST lottery", FlakyNetwork.Fault.Down);
-        game.SpinForPrize();
-        game.AwaitPrize();
-        game.Click("NetErrorPanel/OK");
-        game.TakePrize();
+        SpinWhileThePayoutIsDown(game, network);
         Assert.Equal(1, OwedPayouts(game));
 
         if (second == "refused")
@@ -320,6 +312,16 @@ public sealed class PrizeSpinTests
         game.AwaitCashClient().WaitUntil(() => OwedPayouts(game) == 0);
         Assert.Equal(paid, game.TrueBalances().Cash);
         Assert.Equal((0, 5), game.SpinsLeft);
+    }
+
+    /// <summary>A spin whose cash payout gets no answer, and the prize taken past the network error.</summary>
+    static void SpinWhileThePayoutIsDown(TestGame game, FlakyNetwork network)
+    {
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+        game.SpinForPrize();
+        game.AwaitPrize();
+        game.Click("NetErrorPanel/OK");
+        game.TakePrize();
     }
 
     static int OwedPayouts(TestGame game) => game.Run(() => ProductRewardCtrl.sInstance.SpinPrize.Payouts.Count);
