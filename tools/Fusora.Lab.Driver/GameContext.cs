@@ -10,7 +10,8 @@ namespace Fusora.Lab.Driver;
 /// </summary>
 /// <remarks>
 /// Copies are never unloaded. In collectible contexts, games side by side lost the storage of their statics now and
-/// then: singletons read null or another object, and the process crashed. A copy costs little beside the game's run.
+/// then: singletons read null or another object, and the process crashed. A copy costs little beside the game's run,
+/// but each one keeps about 45 memory maps, so a process that starts some 1,400 games passes Linux's default limit.
 /// </remarks>
 /// <param name="copies">False copies nothing, and every call goes to the game that the process has loaded.</param>
 sealed class GameContext(bool copies) : AssemblyLoadContext("Fusora", isCollectible: false)

@@ -150,7 +150,12 @@ public sealed class PostSchedulerTests
             int number = n;
             game.Run(() => GameSdkHelper.StatisticsFor103($"fed{number}"));
         }
-        game.WaitUntil(() => game.Run(() => !GameSdkManager.Instance.mScheduler.Pending.Any()), 300);
+        // The queue's writer runs beside the frames; waiting for it keeps this from racing the game's clock.
+        game.WaitUntil(() => game.Run(() =>
+        {
+            GameSdkManager.Instance.mScheduler.Flush();
+            return !GameSdkManager.Instance.mScheduler.Pending.Any();
+        }), 300);
 
         var refused = server.Requests.Select(request => request.Body).Where(body => body.StartsWith('[')).ToList();
         Assert.Equal(Fed, refused.Count(body => body.Contains("\"op\":\"fed")));
