@@ -28,6 +28,9 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
         /// <summary>The answer comes when <see cref="Gate"/> opens.</summary>
         Slow,
 
+        /// <summary>The request reaches the service only when <see cref="Gate"/> opens.</summary>
+        Late,
+
         /// <summary>Refused as by a service that has no key for the uid, such as one that has restarted.</summary>
         KeyRefused,
 
@@ -80,6 +83,8 @@ sealed class FlakyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProx
             };
         }
 
+        if (fault == Fault.Late)
+            await Gate.Task.WaitAsync(token).ConfigureAwait(false);
         var answer = await base.SendAsync(request, token).ConfigureAwait(false);
         if (fault == Fault.Slow)
         {

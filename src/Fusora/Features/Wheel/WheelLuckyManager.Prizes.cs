@@ -111,23 +111,36 @@ public sealed partial class WheelLuckyManager
     }
 
     /// <summary>
-    /// Has the service pay a prize. It stays owed until its claim goes out, which the client then sees through
-    /// until it has an answer, or until the service has paid or refused it. A play that had no answer is made again
-    /// at the next start.
+    /// Has the service pay a prize, once an unanswered claim of its slot has been settled. It stays owed until its
+    /// claim goes out, which the client then sees through until it has an answer, or until the service has paid or
+    /// refused it. A play that had no answer is made again at the next start.
     /// </summary>
     void Collect(OwedLuckPrize owed, Action<WindfallGetResult, int, float, float> onAnswer)
     {
         var slot = SlotOf(owed);
         var client = WindfallManager.Instance;
         bool settled = false;
-        client.ClaimSent += OnClaimSent;
-        WindfallMoneyGetHelper.Instance.OnCollectReward(slot.Quantity, (result, type, value, originCash) =>
+
+        // A claim of the slot that had no answer is another spin's, and the service would deal its play to this one.
+        client.ResendClaim(slot.Quantity, code =>
         {
-            client.ClaimSent -= OnClaimSent;
-            if (result == WindfallGetResult.Success || (result == WindfallGetResult.Failed && client.sdkValid))
-                Settle();
-            onAnswer(result, type, value, originCash);
-        }, $"{PlayerData.Level}");
+            if (code == WindfallResponse.Failed)
+                onAnswer(WindfallGetResult.Retry, WindfallMoneyGetHelper.CashType, 0, 0);
+            else
+                Play();
+        });
+
+        void Play()
+        {
+            client.ClaimSent += OnClaimSent;
+            WindfallMoneyGetHelper.Instance.OnCollectReward(slot.Quantity, (result, type, value, originCash) =>
+            {
+                client.ClaimSent -= OnClaimSent;
+                if (result == WindfallGetResult.Success || (result == WindfallGetResult.Failed && client.sdkValid))
+                    Settle();
+                onAnswer(result, type, value, originCash);
+            }, $"{PlayerData.Level}");
+        }
 
         void OnClaimSent(string activityName)
         {

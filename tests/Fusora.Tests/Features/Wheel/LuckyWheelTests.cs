@@ -299,11 +299,7 @@ public class LuckyWheelTests
     public void ASpinWhileACashPrizeIsStillOwedIsSavedBesideItAndBothArePaid()
     {
         var network = new FlakyNetwork();
-        using var game = Open(save => save.Set(PlayerData.KeyDiamonds, 4), TestGame.CashRewards with { Http = network });
-        SpinGemsMidTurn(game, slot: 0, diamondsLeft: 2);
-        network.Set("POST lottery", FlakyNetwork.Fault.Down);
-        game.Restart(kill: true);
-        game.AwaitCashClient().Wait(2);
+        using var game = OweACashPrize(network);
 
         OpenAgain(game);
         SpinGemsMidTurn(game, DiamondSlot, diamondsLeft: 0);
@@ -314,6 +310,52 @@ public class LuckyWheelTests
         game.Wait(3);
         Assert.Equal(5, Diamonds(game));
         Assert.Equal((0.15f, 0f), game.TrueBalances());
+    }
+
+    [Fact]
+    public void ACashPrizeOwedBesideAnUnansweredClaimOfItsSlotIsPaidByAPlayOfItsOwn()
+    {
+        var network = new FlakyNetwork();
+        using var game = OweACashPrize(network);
+
+        // A second cash spin is dealt the play that the first one left unclaimed, and its claim never arrives.
+        network.Set("POST lottery", FlakyNetwork.Fault.None);
+        OpenAgain(game).Run(() => WheelLuckyManager.Instance.TestIndex(0));
+        Spin(game, "DiamondSpin");
+        network.Set("POST claim", FlakyNetwork.Fault.Down);
+        game.Click("WheelDialog/Result");
+        game.Wait(2);
+        Assert.True(game.Saved.HasKey("luck_spin_prize"));
+
+        // At the next start the claim that is sent again comes late, after the owed prize could have played.
+        network.Set("POST claim", FlakyNetwork.Fault.Late);
+        game.AwaitsNetwork = false;
+        game.Restart(kill: true);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            SleepAFrame();
+            game.Step();
+        }
+        network.Gate.SetResult();
+        game.AwaitsNetwork = true;
+
+        game.AwaitCashClient().WaitUntil(() => !game.Saved.HasKey("luck_spin_prize"));
+        game.Wait(2);
+        Assert.Equal((0.3f, 0f), game.TrueBalances());
+    }
+
+    /// <summary>
+    /// A cash prize that a kill cut short, whose collect at the next start never reaches the service, and diamonds
+    /// for one more spin.
+    /// </summary>
+    static TestGame OweACashPrize(FlakyNetwork network)
+    {
+        var game = Open(save => save.Set(PlayerData.KeyDiamonds, 4), TestGame.CashRewards with { Http = network });
+        SpinGemsMidTurn(game, slot: 0, diamondsLeft: 2);
+        network.Set("POST lottery", FlakyNetwork.Fault.Down);
+        game.Restart(kill: true);
+        game.AwaitCashClient().Wait(2);
+        return game;
     }
 
     static void SpinGemsMidTurn(TestGame game, int slot, int diamondsLeft)
