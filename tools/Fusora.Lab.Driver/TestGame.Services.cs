@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Fusora.Services;
+using Microsoft.Data.Sqlite;
 
 namespace Fusora.Lab.Driver;
 
@@ -46,6 +47,17 @@ public sealed partial class TestGame
         var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : [];
         settings[key] = value;
         File.WriteAllText(path, settings.ToJsonString());
+    }
+
+    /// <summary>Changes the service's database behind its back.</summary>
+    public void EditService(string sql)
+    {
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(Host.DataFolder, "services.db")};Pooling=false");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     void PrepareServices()

@@ -1,7 +1,6 @@
 using Fusora.Lab.Driver;
 using Fusora.Rewards.Collect;
 using Fusora.Services.Rewards;
-using Microsoft.Data.Sqlite;
 
 namespace Fusora.Tests.Rewards;
 
@@ -45,16 +44,5 @@ static class CashGame
         start(results);
         game.WaitUntil(() => results.Count > 0);
         return Assert.Single(results);
-    }
-
-    /// <summary>Changes the service's database behind its back.</summary>
-    public static void EditService(this TestGame game, string sql)
-    {
-        using var database = new SqliteConnection(
-            $"Data Source={Path.Combine(game.Host.DataFolder, "services.db")};Pooling=false");
-        database.Open();
-        using var command = database.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }
