@@ -4,15 +4,20 @@ using Fusora.Lab.Driver;
 using Fusora.Lab.Prizes;
 using Fusora.Rewards.Prizes.Model;
 using Fusora.Rewards.Prizes.View;
+using Fusora.Services.Rewards;
 
 namespace Fusora.Lab.Gallery;
 
-/// <summary>The prize screen: the wheel in each state, the daily rewards, and the popups.</summary>
+/// <summary>
+/// The prize screen: the wheel in each state, a cash slot whose payout gets no answer or is refused, the daily rewards,
+/// and the popups.
+/// </summary>
 sealed class PrizeShots : IShots
 {
     public void Take(Album album)
     {
         Wheel(album);
+        CashSlot(album);
         Daily(album);
     }
 
@@ -58,6 +63,48 @@ sealed class PrizeShots : IShots
         game.SpinForPrize();
         game.TakePrize();
         album.Snap(game, "prizes-renamed");
+    }
+
+    static void CashSlot(Album album)
+    {
+        const int Slot = 4;
+        // The service has paid its limit of the $0.10 slot today, which the game does not know.
+        var plan = PrizePlan.Standard.With(new LotteryActivity("game18", DailyLimit: 1, [Prize.Cash(0.10m)]));
+        using var game = Start(album, TestGame.CashRewards with { Plan = plan }).AwaitCashClient();
+        // The points slot has paid all it may today, so the $0.10 one is drawn.
+        game.Run(() => PrizeCounter.PayoutsToday(4).Set(3));
+        OnlyCash(game.OpenPrizes(), Slot);
+
+        game.StopServices();
+        game.SpinForPrize();
+        game.WaitUntil(() => game.IsShowing("NetErrorPanel"));
+        album.Snap(game, "prizes-cash-unanswered");
+        game.Click("NetErrorPanel/OK");
+        game.AwaitPrize();
+        album.Snap(game, "prizes-cash-owed", settle: 0.3);
+        game.TakePrize();
+
+        // The next start pays it, and the slot's next payout is refused.
+        game.StartServices();
+        game.Restart();
+        game.AwaitCashClient().Wait(2);
+        OnlyCash(game.OpenPrizes(), Slot);
+        game.SpinForPrize();
+        game.WaitUntil(() => game.IsShowing("NetErrorPanel"));
+        game.Click("NetErrorPanel/OK");
+        game.TakePrize();
+        album.Snap(game, "prizes-cash-refused");
+    }
+
+    /// <summary>Puts a cash slot in place of a slot of the ring, which every spin then stops on.</summary>
+    static void OnlyCash(TestGame game, int slot)
+    {
+        game.Run(() =>
+        {
+            ProductRewardCtrl.sInstance.spinWeightList[slot] = new CWeight(ProductId.Cash, 1);
+            Stage.Find<SpinDraw>()!.UpdateUI();
+        });
+        game.ForcePrizeSlot(slot);
     }
 
     static void Daily(Album album)

@@ -14,7 +14,9 @@ sealed class TutorialShots : IShots
     public void Take(Album album)
     {
         FirstSteps(album);
+        KilledAtTheFirstNewCar(album);
         LaterSteps(album);
+        EachGuide(album);
         Script(album);
         DeveloperPanel(album);
     }
@@ -32,6 +34,23 @@ sealed class TutorialShots : IShots
         album.Snap(game, "tutorial-04");
         game.Click(Hole);
         album.Snap(game, "tutorial-05");
+    }
+
+    // A kill as the first merge's car pops in: the next start shows its popup once, and the lesson goes on.
+    static void KilledAtTheFirstNewCar(Album album)
+    {
+        using var game = album.Start(save => save.TutorialStep(TutorialSteps.Welcome));
+        game.Click("Tutorial/Tip");
+        game.Wait(1);
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        game.WaitUntil(() => game.IsShowing("Unlock"), seconds: 3);
+        game.Step();
+        game.Restart(kill: true);
+        album.Snap(game, "tutorial-owed-01", settle: 1.5);
+        game.Click("Tutorial/Tip");
+        album.Snap(game, "tutorial-owed-02");
+        game.Click("Unlock/Close");
+        album.Snap(game, "tutorial-owed-03");
     }
 
     static void LaterSteps(Album album)
@@ -70,6 +89,24 @@ sealed class TutorialShots : IShots
             Stage.Find<ShopTipItem>()!.ShowGuide(1);
         });
         album.Snap(game, "guides");
+    }
+
+    // Each finger alone, as the player meets it: it must leave the caption of the button it points at readable.
+    static void EachGuide(Album album)
+    {
+        using var game = album.Start(save => save.Set(PlayerData.KeyLevel, 9).Car(0, 0, 4));
+        Snap<MissionGuideItem>(game, album, "guide-missions");
+        Snap<SpeedUpGuideItem>(game, album, "guide-speed-up");
+        Snap<ShopGuideItem>(game, album, "guide-shop");
+        Snap<BuyCarGuideItem>(game, album, "guide-buy");
+        Snap<AutoMergeTipItem>(game, album, "tip-auto-merge");
+    }
+
+    static void Snap<T>(TestGame game, Album album, string name) where T : PointGuideItem
+    {
+        game.Run(() => Stage.Find<T>()!.ShowGuide(1));
+        album.Snap(game, name);
+        game.Run(() => Stage.Find<T>()!.HideGuide());
     }
 
     static void DeveloperPanel(Album album)
