@@ -11,6 +11,7 @@ public sealed class Highlight : Component
     const float Margin = 22;
     const float RimRoom = 10;
     const float TextReach = 200;
+    const float TextGap = 4;
     const float IrisSeconds = 0.35f;
     const float IrisReach = 420;
     const float BubbleGap = 56;
@@ -131,7 +132,7 @@ public sealed class Highlight : Component
             if (node.Get<Label>() is not { Enabled: true, Text.Length: > 0 } label
                 || OrderOf(node) is var order && (order < lowest || order >= DrawOrder.Tutorial))
                 continue;
-            var world = label.TextBounds.Transform(node.LocalToWorld);
+            var world = Drawn(label).Transform(node.LocalToWorld);
             var text = Rect.Between(Object.ToLocal(world.Min), Object.ToLocal(world.Max));
             if (!text.Intersect(reach).IsEmpty)
                 texts.Add(text);
@@ -139,7 +140,13 @@ public sealed class Highlight : Component
         return texts;
     }
 
-    /// <summary>The world bounds of the texts on the lit control, which the hand must leave readable.</summary>
+    /// <summary>
+    /// Where a label draws, in its own space, with room to spare: a line round the hole that stopped at the letters'
+    /// box would still touch their outline.
+    /// </summary>
+    static Rect Drawn(Label label) => label.TextBounds.Inflate(label.Style.Outline * label.FittedSize / 2 + TextGap);
+
+    /// <summary>The world bounds of the texts that the hand must leave readable.</summary>
     List<Rect> Readable(SceneObject? control)
     {
         readable.Clear();

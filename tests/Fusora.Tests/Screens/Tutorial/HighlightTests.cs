@@ -125,7 +125,10 @@ public sealed class HighlightTests
         }
     }
 
-    /// <summary>The texts beside the hole that a line drawn round it crosses, and the hand over the lit caption.</summary>
+    /// <summary>
+    /// The texts beside the hole that a line drawn round it crosses or touches, outline and all, and the hand over the
+    /// lit caption.
+    /// </summary>
     static IEnumerable<string> Crossings(TestGame game, string name, Label? caption)
     {
         var hole = game.Find(Hole).Rect.WorldBounds;
@@ -136,8 +139,9 @@ public sealed class HighlightTests
             var text = label.TextBounds.Transform(label.Object.LocalToWorld);
             if (Within(text, hole))
                 continue;
-            foreach (var line in lines.Where(line => !line.Object.Rect.WorldBounds.Intersect(text).IsEmpty))
-                yield return $"{name}: a line round the hole ({line.Object.Rect.WorldBounds}) crosses \"{label.Text}\"";
+            var inked = label.TextBounds.Inflate(label.Style.Outline * label.FittedSize / 2).Transform(label.Object.LocalToWorld);
+            foreach (var line in lines.Where(line => !line.Object.Rect.WorldBounds.Intersect(inked).IsEmpty))
+                yield return $"{name}: a line round the hole ({line.Object.Rect.WorldBounds}) touches \"{label.Text}\"";
         }
         if (caption != null && game.TryFind("Tutorial/Hand")?.GetInChildren<Image>() is { } glove)
         {
