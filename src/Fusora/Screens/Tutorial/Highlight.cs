@@ -42,6 +42,12 @@ public sealed class Highlight : Component
     /// <summary>The text of the control that the hand must leave readable; unset, every text on it.</summary>
     public Func<ISceneNode, Label>? Caption { get; init; }
 
+    /// <summary>
+    /// Where the texts that the hand must leave readable are, when the hole lights more than the control, as a whole
+    /// row round its button; unset, the control itself.
+    /// </summary>
+    public Func<SceneObject, SceneObject>? TextsOf { get; init; }
+
     /// <summary>Puts the bubble under the hole, for a control whose dialog says above it what it gives.</summary>
     public bool IsBubbleBelow { get; init; }
 
@@ -158,11 +164,12 @@ public sealed class Highlight : Component
             AddReadable(caption(control));
             return readable;
         }
-        if (control != textsOf)
+        var holder = TextsOf?.Invoke(control) ?? control;
+        if (holder != textsOf)
         {
-            textsOf = control;
+            textsOf = holder;
             textsOfControl.Clear();
-            textsOfControl.AddRange(control.GetAllInChildren<Label>(includeInactive: true));
+            textsOfControl.AddRange(holder.GetAllInChildren<Label>(includeInactive: true));
         }
         foreach (var label in textsOfControl)
             AddReadable(label);

@@ -32,7 +32,8 @@ static class TutorialLayout
             StarterCars(mask),
             Tap(mask, "tutorial_buy", () => Hud.buyButtons[0]),
             TapHud(mask, "tutorial_shop", () => Hud.ShopButton),
-            Tap(mask, "tutorial_shop_row", () => UIShopManager.Instance.GetRow(1).interact_buy_items, WholeRow),
+            Tap(mask, "tutorial_shop_row", () => UIShopManager.Instance.GetRow(1).interact_buy_items, WholeRow,
+                textsOf: RowOf),
             TapHud(mask, "tutorial_missions", () => Hud.MissionsButton),
             Tap(mask, "tutorial_claim", () => UIMissionManager.Instance.FirstRow.ClaimButton),
             TapHud(mask, "tutorial_speed_up", () => Hud.SpeedUpButton),
@@ -83,7 +84,7 @@ static class TutorialLayout
     /// <summary>Only a click in the hole counts, because the action may spend coins.</summary>
     static Highlight Tap(GuideMask mask, string caption, Func<ISceneNode>? control,
         Func<ISceneNode, Rect>? area = null, bool isBubbleBelow = false, Vector2 spotSize = default,
-        Func<ISceneNode, Label>? readable = null)
+        Func<ISceneNode, Label>? readable = null, Func<SceneObject, SceneObject>? textsOf = null)
     {
         area ??= Bounds;
         var highlight = new Highlight
@@ -94,6 +95,7 @@ static class TutorialLayout
             Hand = new PointerHand(),
             IsBubbleBelow = isBubbleBelow,
             Caption = readable,
+            TextsOf = textsOf,
         };
         highlight.Hand.And(Animator.Looping(PointerHand.TapSeconds, highlight.Hand.Tap));
         return Assemble(highlight, new Button(mask.HideMask), highlight.Miss, caption).With(highlight.Hand);
@@ -144,7 +146,9 @@ static class TutorialLayout
 
     static Rect Bounds(ISceneNode control) => control.Object.Rect.WorldBounds;
 
-    static Rect WholeRow(ISceneNode button) => Bounds(button.Object.GetInParents<ShopItems>()!);
+    static Rect WholeRow(ISceneNode button) => Bounds(RowOf(button.Object));
+
+    static SceneObject RowOf(SceneObject button) => button.GetInParents<ShopItems>()!.Object;
 
     /// <summary>The name below a HUD button, or the countdown in its place; its badge may lie under the hand.</summary>
     static Label Caption(ISceneNode button) =>
