@@ -1,13 +1,24 @@
+using Fusora.Game.Player;
 using Fusora.Game.Unlocks;
+using Fusora.Lab.Board;
 using Fusora.Lab.Driver;
 using Fusora.Services.Rewards;
 
 namespace Fusora.Lab.Gallery;
 
-/// <summary>The cash-reward screen from the first card to a withdrawal, and the popup of a new car's cash.</summary>
+/// <summary>
+/// The cash-reward screen from the first card to a withdrawal, the popup of a new car's cash, and a new car's popup
+/// that a kill took away after its cash was collected.
+/// </summary>
 sealed class CashShots : IShots
 {
     public void Take(Album album)
+    {
+        Screen(album);
+        NewCarBack(album);
+    }
+
+    static void Screen(Album album)
     {
         var plan = PrizePlan.Standard.With(new LotteryActivity("scratch", DailyLimit: 2, [Prize.Cash(6.25m)]));
         using var game = album.Start(setup: TestGame.CashRewards with { Plan = plan });
@@ -35,5 +46,19 @@ sealed class CashShots : IShots
 
         game.Run(() => UnlockManager.Instance.UnlockItemLevel(7));
         album.Snap(game, "cash-new-car", settle: 2);
+    }
+
+    static void NewCarBack(Album album)
+    {
+        using var game = album.Start(save => save.Set(PlayerData.KeyLevelUnlocked, 6).Car(0, 0, 6).Car(1, 0, 6),
+            TestGame.CashRewards);
+        game.AwaitCashClient();
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        game.WaitUntil(() => game.IsShowing("CashReward"));
+        game.Wait(0.5);
+        game.Click("CashReward/Close");
+        game.Restart(kill: true);
+        game.WaitUntil(() => game.IsShowing("Unlock"));
+        album.Snap(game, "cash-new-car-back", settle: 3);
     }
 }

@@ -31,6 +31,12 @@ public static partial class PlayerData
     /// <summary>The new car whose popup the player has yet to see and close, or 0; saved like the level's.</summary>
     public static int UnlockOwed;
 
+    /// <summary>
+    /// The highest car whose cash chest has shown its win, or 0. A popup that comes back is that car's chest again,
+    /// which the service, paying it once, would deal as won again: it is not opened for any car up to this one.
+    /// </summary>
+    public static int UnlockChestShown;
+
     /// <summary>The culture code of the chosen language.</summary>
     public static string DefaultLanguage = "";
 
@@ -67,6 +73,8 @@ public static partial class PlayerData
     public static void SaveLevelUpOwed() => Preferences.SetInt(KeyLevelUpOwed, LevelUpOwed);
 
     public static void SaveUnlockOwed() => Preferences.SetInt(KeyUnlockOwed, UnlockOwed);
+
+    public static void SaveUnlockChestShown() => Preferences.SetInt(KeyUnlockChestShown, UnlockChestShown);
 
     public static void SaveTutorialStep() => Preferences.SetInt(KeyTutorialStep, _TutorialStep);
 
@@ -123,6 +131,7 @@ public static partial class PlayerData
         Exp = LoadInt(KeyExp, 0);
         LevelUpOwed = LoadInt(KeyLevelUpOwed, 0, max: Level);
         UnlockOwed = LoadInt(KeyUnlockOwed, 0, max: LastLevelUnlocked);
+        UnlockChestShown = LoadInt(KeyUnlockChestShown, 0, max: GameConfig.TotalItem);
         _TutorialStep = Preferences.GetInt(KeyTutorialStep, 1);
         DefaultLanguage = Preferences.GetString(KeyDefaultLanguage, LanguageEnums.GetLanguageSupportDefault());
 

@@ -42,7 +42,8 @@ public sealed partial class UnlockManager
     void OpenCashChest()
     {
         _CarData = NewCarWFData.Instance.GetLevelData(_Level);
-        if (_CarData == null || !GameSdkHelper.IsCostUser() || !GameConfig.windfall_reward)
+        if (_CarData == null || _CarData.Level <= PlayerData.UnlockChestShown
+            || !GameSdkHelper.IsCostUser() || !GameConfig.windfall_reward)
         {
             HideMask();
             return;
@@ -60,6 +61,14 @@ public sealed partial class UnlockManager
 
     void ShowChest(int type, float value)
     {
+        // Noted at once, before it shows or is reported, so that a kill or a close that brings the popup back
+        // cannot bring back the win with it.
+        if (_CarData != null)
+        {
+            PlayerData.UnlockChestShown = Math.Max(PlayerData.UnlockChestShown, _CarData.Level);
+            PlayerData.SaveUnlockChestShown();
+            Preferences.Flush();
+        }
         bool isCash = type == WindfallMoneyGetHelper.CashType;
         UIWindfallManager.Instance.Show(UIWindfallManager.NewCarStatistics, extra: false, type, value,
             currency: isCash ? WindfallHelper.GetWindfallCurrency() : "",
