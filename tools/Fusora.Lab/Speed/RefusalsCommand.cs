@@ -9,14 +9,13 @@ using Fusora.Sdk.Telemetry;
 namespace Fusora.Lab.Speed;
 
 /// <summary>
-/// The cost on the game's thread of a collector that refuses everything: every telemetry record and every batch of
-/// analytics events is set aside, while the files of refused records are already full.
+/// The cost on the game's thread of a collector that refuses everything, once the files of refused records are full:
+/// first every telemetry record is set aside, then every batch of analytics events.
 /// </summary>
 static class RefusalsCommand
 {
     const string Services = "http://collector";
     const string AnalyticsCollector = Services + "/sa";
-
     const double SettlingSeconds = 1;
 
     /// <summary>About the length of a refused record of play.</summary>
@@ -26,8 +25,8 @@ static class RefusalsCommand
     {
         var seconds = new Option<int>("--seconds")
         {
-            Description = "How long the game plays against the collector.",
-            DefaultValueFactory = _ => 30,
+            Description = "How long the game plays against the collector, for each of the two kinds.",
+            DefaultValueFactory = _ => 15,
         };
         var command = new Command(
             "refusals", "Times the game's thread while the collector refuses every record. Run it with -c Release.")
@@ -43,8 +42,8 @@ static class RefusalsCommand
         var verdict = new Verdict();
         WarmUp.Start(typeof(FusoraGame).Assembly);
         using var game = TestGame.Bare(setup: new TestSetup { IsOnlyGame = true, Http = new RefusingCollector() });
-        string telemetryFile = Fill(game, PostScheduler.RefusedFileName);
-        string analyticsFile = Fill(game, DesktopAnalytics.RefusedFileName);
+        var files = new[] { PostScheduler.RefusedFileName, DesktopAnalytics.RefusedFileName }
+            .Select(name => Fill(game, name)).ToList();
         game.Run(() =>
         {
             BuildSettings.Load(new LaunchOptions { Services = Services });
@@ -52,54 +51,42 @@ static class RefusalsCommand
         });
 
         int fed = 0;
+        Action telemetry = () => GameSdkHelper.StatisticsFor103($"refused{fed}");
+        Action analytics = () => DesktopAnalytics.Instance.Track("fusora_refused", $$"""{"n":{{fed}}}""");
         // The first frames read the queues' files and compile what runs.
-        Play(SettlingSeconds);
+        Play(SettlingSeconds, () =>
+        {
+            telemetry();
+            analytics();
+        });
         game.Host.LogLines.Clear();
 
         using var meter = new FrameMeter(game, new Viewport(Screen.Width / 8, Screen.Height / 8));
-        var refusing = new List<bool>();
-        int records = 0, batches = 0;
-        game.FrameEnded += () =>
-        {
-            bool any = false;
-            while (game.Host.LogLines.TryDequeue(out var line))
-            {
-                if (line.Message.StartsWith("PostScheduler: the collector refused", StringComparison.Ordinal))
-                    (records, any) = (records + 1, true);
-                else if (line.Message.StartsWith("DesktopAnalytics: the collector refused", StringComparison.Ordinal))
-                    (batches, any) = (batches + 1, true);
-            }
-            refusing.Add(any);
-        };
-        var frames = meter.Measure(() => Play(seconds));
+        var refused = new List<bool>();
+        game.FrameEnded += () => refused.Add(TookRefusal(game));
+        Console.WriteLine($"A collector that answers 410 Gone, and one record or event a frame, {seconds} s each");
+        var records = meter.Measure(() => Play(seconds, telemetry));
+        Describe("Telemetry refused", records, refused);
+        refused.Clear();
+        var events = meter.Measure(() => Play(seconds, analytics));
+        Describe("Analytics refused", events, refused);
 
-        Console.WriteLine($"{seconds} s against a collector that answers 410 Gone, one record and one event a frame");
-        Verdict.Print("Set aside", $"{records} telemetry records and {batches} batches of events");
-        int telemetryLines = File.ReadLines(telemetryFile).Count(), analyticsLines = File.ReadLines(analyticsFile).Count();
-        Verdict.Print("Refused files", $"{telemetryLines} and {analyticsLines} lines");
-        var withRefusal = frames.Where((_, i) => refusing[i]).ToList();
-        var others = frames.Where((_, i) => !refusing[i]).ToList();
-        Describe("Frames with a refusal", withRefusal);
-        Describe("Other frames", others);
-        FramesCommand.CheckSlowest("Slowest frame", verdict, frames);
+        var lines = files.Select(file => File.ReadLines(file).Count()).ToList();
+        Verdict.Print("Refused files", $"{lines[0]} and {lines[1]} lines");
+        FramesCommand.CheckSlowest("Slowest frame", verdict, [.. records, .. events]);
         return verdict.ExitCode;
 
-        void Play(double time)
+        void Play(double time, Action feed)
         {
-            for (int frame = 0; frame < time / game.FrameSeconds; frame++)
+            for (int frame = 0; frame < time / game.FrameSeconds; frame++, fed++)
             {
-                int number = fed++;
-                game.Run(() =>
-                {
-                    GameSdkHelper.StatisticsFor103($"refused{number}");
-                    DesktopAnalytics.Instance.Track("fusora_refused", $$"""{"n":{{number}}}""");
-                });
+                game.Run(feed);
                 game.Step();
             }
         }
     }
 
-    /// <summary>Fills a file of refused records to its limit, as a collector that refuses everything soon does.</summary>
+    /// <summary>Fills a file of refused records to its limit, as a collector that refuses all soon does.</summary>
     static string Fill(TestGame game, string fileName)
     {
         string path = Path.Combine(game.Host.DataFolder, fileName);
@@ -109,16 +96,28 @@ static class RefusalsCommand
         return path;
     }
 
-    static void Describe(string name, IReadOnlyList<FrameCost> frames)
+    /// <summary>Whether the frame took an answer that refused records: both queues log it as they do.</summary>
+    static bool TookRefusal(TestGame game)
     {
-        if (frames.Count == 0)
+        bool any = false;
+        while (game.Host.LogLines.TryDequeue(out var line))
+            any |= line.Message.Contains(": the collector refused", StringComparison.Ordinal);
+        return any;
+    }
+
+    static void Describe(string name, IReadOnlyList<FrameCost> frames, List<bool> refused)
+    {
+        var taking = frames.Where((_, i) => refused[i]).ToList();
+        double[] logic = [.. taking.Select(frame => frame.Logic).Order()];
+        if (logic.Length == 0)
         {
-            Verdict.Print(name, $"none");
+            Verdict.Print(name, $"in no frame");
             return;
         }
-        double[] logic = [.. frames.Select(frame => frame.Logic).Order()];
-        (double median, double rare, double most) = (logic[logic.Length / 2], logic[logic.Length * 99 / 100], logic[^1]);
-        double bytes = frames.Average(frame => frame.Bytes);
-        Verdict.Print(name, $"{frames.Count}, logic: median {median:F3} ms, 99th percentile {rare:F3} ms, max {most:F3} ms; {bytes:F0} bytes");
+        (double median, double rare) = (logic[logic.Length / 2], logic[logic.Length * 99 / 100]);
+        double bytes = taking.Average(frame => frame.Bytes);
+        string figures = FormattableString.Invariant($"{logic.Length} of {frames.Count} frames, median {median:F3} ms")
+            + FormattableString.Invariant($", 99th percentile {rare:F3} ms, max {logic[^1]:F3} ms; {bytes:F0} bytes");
+        Verdict.Print(name, $"{figures}");
     }
 }
