@@ -13,6 +13,9 @@ public sealed class SetAsideFile(string path, string logName)
     readonly QueueFile mFile = new(path, logName);
     Task mWriter = Task.CompletedTask;
 
+    /// <summary>Lines whose rewrite failed. They go in with the next addition. Only the worker touches them.</summary>
+    string[] mUnsaved = [];
+
     /// <summary>Whether the worker has made every addition so far. It costs the frame nothing to ask.</summary>
     public bool IsWritten => mWriter.IsCompleted;
 
@@ -29,8 +32,10 @@ public sealed class SetAsideFile(string path, string logName)
     /// <summary>Waits for the worker.</summary>
     public void Flush() => mWriter.Wait();
 
-    void Write(string[] lines)
+    void Write(string[] added)
     {
+        string[] lines = [.. mUnsaved, .. added];
+        mUnsaved = [];
         string[]? before = File.Exists(path) ? mFile.Read() : [];
         if (before is null)
         {
@@ -41,11 +46,10 @@ public sealed class SetAsideFile(string path, string logName)
 
         int over = before.Length + lines.Length - MaxLines;
         var kept = before.Select(line => line + "\n").Concat(lines).Skip(Math.Max(over, 0));
-        if (over > 0)
-        {
-            Debug.LogWarning(
-                $"{logName}: {Path.GetFileName(path)} keeps the newest {MaxLines} records; {over} dropped");
-        }
-        mFile.Replace(string.Concat(kept));
+        string name = Path.GetFileName(path);
+        if (!mFile.Replace(string.Concat(kept)))
+            mUnsaved = lines;
+        else if (over > 0)
+            Debug.LogWarning($"{logName}: {name} keeps the newest {MaxLines} records; {over} dropped");
     }
 }

@@ -202,6 +202,23 @@ public sealed class PostSchedulerTests
         Assert.Equal(sent, Ops(server.Requests.Select(request => request.Body)));
     }
 
+    [Fact]
+    public void A_refused_record_that_cannot_be_written_goes_in_with_the_next()
+    {
+        using var game = StartRefused(HttpStatusCode.BadRequest);
+        string draft = RefusedFileOf(game) + ".tmp";
+        Directory.CreateDirectory(draft);
+        game.Run(() => GameSdkHelper.StatisticsFor103("first"));
+        AwaitAnswered(game);
+        Assert.False(File.Exists(RefusedFileOf(game)));
+
+        Directory.Delete(draft);
+        game.Run(() => GameSdkHelper.StatisticsFor103("second"));
+        AwaitAnswered(game);
+
+        Assert.Equal(["first", "second"], Ops(File.ReadLines(RefusedFileOf(game))));
+    }
+
     /// <summary>A bare game whose first records the collector has taken, and which it refuses from then on.</summary>
     TestGame StartRefused(HttpStatusCode status)
     {
