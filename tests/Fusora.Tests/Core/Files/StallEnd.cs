@@ -9,6 +9,9 @@ public enum StallEnd
     /// <summary>The game is killed, and what it was writing never reaches the disk.</summary>
     Killed,
 
+    /// <summary>The disk answers, and the game is killed a frame later, before its save is written again.</summary>
+    KilledOnceWritten,
+
     /// <summary>The game is closed, and the disk answers as the close waits for it.</summary>
     Closed,
 }

@@ -77,12 +77,30 @@ sealed class StalledFile : IDisposable
                 game.Close(kill: true);
                 ReleaseToTheDead(game);
                 break;
+            case StallEnd.KilledOnceWritten:
+                Release();
+                AwaitWritten();
+                game.Step();
+                game.Close(kill: true);
+                break;
             case StallEnd.Closed:
                 // A close waits for the disk, which answers meanwhile.
                 var answer = Task.Delay(TimeSpan.FromSeconds(0.2)).ContinueWith(_ => Release());
                 game.Close();
                 answer.Wait();
                 break;
+        }
+    }
+
+    /// <summary>Waits for the reader to swap a whole file in for the pipe.</summary>
+    void AwaitWritten()
+    {
+        var waited = Stopwatch.StartNew();
+        // A pipe's size is 0, and looking at it opens nothing.
+        while (new FileInfo(path).Length == 0)
+        {
+            Assert.True(waited.Elapsed < Patience, "Nothing was written in place of the file.");
+            Thread.Sleep(5);
         }
     }
 

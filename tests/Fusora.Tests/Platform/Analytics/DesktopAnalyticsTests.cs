@@ -166,11 +166,13 @@ public sealed class DesktopAnalyticsTests
 
     /// <summary>
     /// A worker writes the refused batch while the frames go on, and the outbox waits for it: a kill before it is
-    /// written leaves the batch in the outbox, to be set aside again, and a close writes it and moves past it.
+    /// written leaves the batch in the outbox, to be set aside again, and a close writes it and moves past it. A kill
+    /// after it is written, before the save is, sets it aside twice, which is harmless.
     /// </summary>
     [Theory]
     [InlineData(StallEnd.Answered)]
     [InlineData(StallEnd.Killed)]
+    [InlineData(StallEnd.KilledOnceWritten)]
     [InlineData(StallEnd.Closed)]
     public void A_refused_batch_is_set_aside_beside_the_frames_and_the_outbox_moves_past_it_once_written(StallEnd end)
     {
@@ -206,9 +208,17 @@ public sealed class DesktopAnalyticsTests
         }
         AwaitOutboxEmpty(game);
 
+        // A kill before the save has written that the outbox moved past the batch sends it again; the next batch was
+        // on its way then, and its answer never came.
+        int[][] sent = end switch
+        {
+            StallEnd.Killed => [[1, 2], [1, 2, 3]],
+            StallEnd.KilledOnceWritten => [[1, 2], [3], [1, 2, 3]],
+            _ => [[1, 2], [3]],
+        };
+        Assert.Equal(sent, Batches(server).Select(Numbers));
         string kept = string.Join(',', File.ReadLines(refusedFile).Select(line => line[(line.IndexOf('>') + 1)..]));
-        Assert.Equal([0, 1, 2, 3], Numbers($"[{kept}]"));
-        Assert.Equal(end == StallEnd.Killed ? [[1, 2], [1, 2, 3]] : [[1, 2], [3]], Batches(server).Select(Numbers));
+        Assert.Equal(end == StallEnd.KilledOnceWritten ? [0, 1, 2, 1, 2, 3] : [0, 1, 2, 3], Numbers($"[{kept}]"));
     }
 
     /// <summary>A bare game whose outbox posts to a fake server, and has read its file: it takes messages at once.</summary>

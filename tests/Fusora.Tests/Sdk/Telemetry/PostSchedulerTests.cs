@@ -165,11 +165,13 @@ public sealed class PostSchedulerTests
 
     /// <summary>
     /// A worker writes the refused record while the frames go on, and the queue waits for it: a kill before it is
-    /// written leaves the record in the queue, to be set aside again, and a close writes it and moves past it.
+    /// written leaves the record in the queue, to be set aside again, and a close writes it and moves past it. A kill
+    /// after it is written, before the save is, sets it aside twice, which is harmless.
     /// </summary>
     [Theory]
     [InlineData(StallEnd.Answered)]
     [InlineData(StallEnd.Killed)]
+    [InlineData(StallEnd.KilledOnceWritten)]
     [InlineData(StallEnd.Closed)]
     public void A_refused_record_is_set_aside_beside_the_frames_and_the_queue_moves_past_it_once_written(StallEnd end)
     {
@@ -197,9 +199,18 @@ public sealed class PostSchedulerTests
         }
         AwaitAnswered(game);
 
-        Assert.Equal(["earlier", "refused", "next"], Ops(File.ReadLines(RefusedFileOf(game))));
-        string[] sent = end == StallEnd.Killed ? ["refused", "refused", "next"] : ["refused", "next"];
+        // A kill before the save has written that the queue moved past the record sends it again; the next record
+        // was on its way then, and its answer never came.
+        string[] sent = end switch
+        {
+            StallEnd.Killed => ["refused", "refused", "next"],
+            StallEnd.KilledOnceWritten => ["refused", "next", "refused", "next"],
+            _ => ["refused", "next"],
+        };
         Assert.Equal(sent, Ops(server.Requests.Select(request => request.Body)));
+        string[] twice = ["earlier", "refused", "refused", "next"];
+        string[] kept = end == StallEnd.KilledOnceWritten ? twice : ["earlier", "refused", "next"];
+        Assert.Equal(kept, Ops(File.ReadLines(RefusedFileOf(game))));
     }
 
     [Fact]
