@@ -8,6 +8,7 @@ var lab = new RootCommand("Drives Fusora without a window.")
 {
     GalleryCommand.Create(),
     FramesCommand.Create(),
+    RefusalsCommand.Create(),
     PlaythroughCommand.Create(),
     MonkeyCommand.Create(),
 };

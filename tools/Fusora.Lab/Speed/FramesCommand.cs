@@ -81,7 +81,7 @@ static class FramesCommand
         CheckSlowest("Slowest frame", verdict, frames);
     }
 
-    static void CheckSlowest(string name, Verdict verdict, IReadOnlyList<FrameCost> frames)
+    internal static void CheckSlowest(string name, Verdict verdict, IReadOnlyList<FrameCost> frames)
     {
         var slowest = frames.MaxBy(frame => frame.Whole);
         int late = frames.Count(frame => frame.Whole > FrameBudget);

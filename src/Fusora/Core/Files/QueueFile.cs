@@ -19,8 +19,11 @@ sealed class QueueFile(string path, string logName)
         return lines;
     }
 
-    /// <summary>Writes beside the file and swaps, so that a failure or a crash leaves the old lines in place.</summary>
-    public void Replace(string lines) => Try(() =>
+    /// <summary>
+    /// Writes beside the file and swaps, so that a failure or a crash leaves the old lines in place. False when it
+    /// failed.
+    /// </summary>
+    public bool Replace(string lines) => Try(() =>
     {
         string draft = path + ".tmp";
         using (var file = File.Create(draft))
@@ -38,15 +41,17 @@ sealed class QueueFile(string path, string logName)
             Try(WriteUnsaved);
     }
 
-    void Try(Action access)
+    bool Try(Action access)
     {
         try
         {
             access();
+            return true;
         }
         catch (Exception error) when (FileUtils.IsFileSystemError(error))
         {
             Debug.LogWarning($"{logName}: {error.Message}");
+            return false;
         }
     }
 

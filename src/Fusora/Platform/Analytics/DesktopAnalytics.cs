@@ -45,6 +45,14 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     /// <summary>Messages that the limit has taken off the outbox since the current batch was sent.</summary>
     int mDroppedWhilePosting;
 
+    /// <summary>
+    /// The size of a refused batch while it is being set aside, or 0. The outbox moves past it once it is written.
+    /// </summary>
+    int mSettingAside;
+
+    /// <summary>Wakes the batch's routine once its refused messages are written.</summary>
+    Wait mSetAsideWritten = null!;
+
     /// <summary>The messages that the collector has not taken yet, oldest first.</summary>
     internal IEnumerable<string> Pending => mOutbox.Pending.Select(payload => Entry.Read(payload)!.Message);
 
@@ -57,6 +65,7 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
             payload => Entry.Read(payload) is null ? null : payload,
             nameof(DesktopAnalytics));
         mRefusedFile = new SetAsideFile(Path.Combine(App.DataFolder, RefusedFileName), nameof(DesktopAnalytics));
+        mSetAsideWritten = Wait.Until(() => mRefusedFile.IsWritten);
 
         if (!Preferences.HasKey(KeyOutbox))
             return;
@@ -100,7 +109,19 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
             StartRoutine(PostBatch(mServerUrl));
     }
 
-    protected override void OnDestroyed() => mOutbox.Close();
+    /// <summary>
+    /// Writes all that is queued. A batch that is being set aside is done with first, so that the next run does not
+    /// set it aside again.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        if (mSettingAside > 0)
+        {
+            mRefusedFile.Flush();
+            mOutbox.Acknowledge(Answered(mSettingAside));
+        }
+        mOutbox.Close();
+    }
 
     static JsonObject Merge(JsonObject target, string json)
     {
@@ -178,11 +199,14 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
                 continue;
             }
 
-            // What the limit dropped meanwhile was the oldest, so the front of this batch.
-            int left = Math.Max(0, lines.Count - mDroppedWhilePosting);
             if (refused)
-                SetAside(lines.TakeLast(left).ToList(), request.StatusCode);
-            mOutbox.Acknowledge(left);
+            {
+                SetAside(lines.TakeLast(Answered(lines.Count)).ToList(), request.StatusCode);
+                mSettingAside = lines.Count;
+                yield return mSetAsideWritten;
+                mSettingAside = 0;
+            }
+            mOutbox.Acknowledge(Answered(lines.Count));
             if (delivered)
             {
                 foreach (var entry in batch)
@@ -197,8 +221,14 @@ public sealed class DesktopAnalytics : MonoSingleTon<DesktopAnalytics>, IAnalyti
     }
 
     /// <summary>
-    /// Moves messages that the collector will never take out of the way of the others. They are written before the
-    /// outbox moves past them, on this thread, so that a kill cannot lose them.
+    /// How many of a batch that the collector has answered for are still in the outbox. What the limit dropped
+    /// meanwhile was the oldest, so the front of the batch.
+    /// </summary>
+    int Answered(int batch) => Math.Max(0, batch - mDroppedWhilePosting);
+
+    /// <summary>
+    /// Moves messages that the collector will never take out of the way of the others. A worker writes them, and the
+    /// outbox moves past them only once that is done, so that a kill cannot lose them.
     /// </summary>
     void SetAside(List<QueuedLine> lines, int status)
     {

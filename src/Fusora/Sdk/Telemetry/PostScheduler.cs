@@ -26,6 +26,9 @@ public sealed class PostScheduler
     bool mUploaded104;
     bool mPosting;
 
+    /// <summary>Whether the refused head is being set aside. The queue moves past it once it is written.</summary>
+    bool mSettingAside;
+
     public PostScheduler(GameSdkManagerBase manager)
     {
         mManager = manager;
@@ -48,7 +51,9 @@ public sealed class PostScheduler
     /// <summary>One step a frame. It never waits for the disk or the network.</summary>
     public void DoSchedule()
     {
-        if (mQueue.Step() && !mPosting && mQueue.Lines.Count > 0)
+        if (mSettingAside && mRefusedFile.IsWritten)
+            MovePastSetAside();
+        if (mQueue.Step() && !mPosting && !mSettingAside && mQueue.Lines.Count > 0)
             PostHead();
     }
 
@@ -74,11 +79,24 @@ public sealed class PostScheduler
         }
     }
 
-    /// <summary>Writes all that is queued. No frame follows, so later payloads are written as they come.</summary>
-    public void CloseFileStream() => mQueue.Close();
+    /// <summary>
+    /// Writes all that is queued. No frame follows, so later payloads are written as they come. A record that is
+    /// being set aside is done with first, so that the next run does not set it aside again.
+    /// </summary>
+    public void CloseFileStream()
+    {
+        if (mSettingAside)
+            MovePastSetAside();
+        mQueue.Close();
+    }
 
-    /// <summary>Waits for the workers and brings the file up to date.</summary>
-    internal void Flush() => mQueue.Flush();
+    /// <summary>Waits for the workers and brings the files up to date.</summary>
+    internal void Flush()
+    {
+        if (mSettingAside)
+            MovePastSetAside();
+        mQueue.Flush();
+    }
 
     void PostHead()
     {
@@ -93,17 +111,26 @@ public sealed class PostScheduler
         mPosting = false;
         if (result == PostResult.Refused)
             SetAside(mQueue.Lines.First());
-        if (result != PostResult.Failed)
+        else if (result != PostResult.Failed)
             mQueue.Acknowledge(1);
     }
 
     /// <summary>
-    /// Moves a record that the collector will never take out of the way of the others. It is written before the
-    /// queue moves past it, on this thread, so that a kill cannot lose it.
+    /// Moves a record that the collector will never take out of the way of the others. A worker writes it, and the
+    /// queue moves past it only once that is done, so that a kill cannot lose it.
     /// </summary>
     void SetAside(QueuedLine line)
     {
         Debug.LogWarning($"PostScheduler: the collector refused line {line.Number}; it is kept in {RefusedFileName}");
         mRefusedFile.Add([line]);
+        mSettingAside = true;
+    }
+
+    /// <summary>Waits for the refused head to be written, if it is not yet, and takes it off the queue.</summary>
+    void MovePastSetAside()
+    {
+        mRefusedFile.Flush();
+        mSettingAside = false;
+        mQueue.Acknowledge(1);
     }
 }

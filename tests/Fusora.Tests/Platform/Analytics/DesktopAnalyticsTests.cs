@@ -134,9 +134,7 @@ public sealed class DesktopAnalyticsTests
         int failed = Batches(server).Count();
         server.Answer = "{}";
         AwaitOutboxEmpty(game);
-        var sent = Batches(server).Skip(failed)
-            .SelectMany(batch => JsonDocument.Parse(batch).RootElement.EnumerateArray()
-                .Select(message => message.GetProperty("properties").GetProperty("n").GetInt32())).ToList();
+        var sent = Batches(server).Skip(failed).SelectMany(Numbers).ToList();
         Assert.Equal(Enumerable.Range(500, 1000), sent);
     }
 
@@ -166,6 +164,63 @@ public sealed class DesktopAnalyticsTests
         check.AssertNewestKept(refused);
     }
 
+    /// <summary>
+    /// A worker writes the refused batch while the frames go on, and the outbox waits for it: a kill before it is
+    /// written leaves the batch in the outbox, to be set aside again, and a close writes it and moves past it. A kill
+    /// after it is written, before the save is, sets it aside twice, which is harmless.
+    /// </summary>
+    [Theory]
+    [InlineData(StallEnd.Answered)]
+    [InlineData(StallEnd.Killed)]
+    [InlineData(StallEnd.KilledOnceWritten)]
+    [InlineData(StallEnd.Closed)]
+    public void A_refused_batch_is_set_aside_beside_the_frames_and_the_outbox_moves_past_it_once_written(StallEnd end)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var server = new FakeServer { Status = HttpStatusCode.BadRequest, Answer = "{}" };
+        using var game = StartOutbox(server);
+        string refusedFile = Path.Combine(game.Host.DataFolder, DesktopAnalytics.RefusedFileName);
+        const string Earlier = """1>{"type":"track","event":"fusora_test","properties":{"n":0}}""";
+        using var disk = new StalledFile(refusedFile, Earlier);
+        game.Run(() =>
+        {
+            DesktopAnalytics.Instance.Track("fusora_test", """{"n":1}""");
+            DesktopAnalytics.Instance.Track("fusora_test", """{"n":2}""");
+        });
+        disk.Play(game, 0.5);
+        game.Run(() => DesktopAnalytics.Instance.Track("fusora_test", """{"n":3}"""));
+        AwaitOnDisk(game, "\"n\":3");
+
+        // Long enough for the save to be written a few times over.
+        disk.Play(game, 1);
+        Assert.False(disk.HeldAFrame, "A frame waited for the disk.");
+        Assert.Single(Batches(server));
+        Assert.Equal(3, game.Run(() => DesktopAnalytics.Instance.Pending.Count()));
+        Assert.Equal(0, game.Saved.GetInt("analytics_posted_count"));
+
+        disk.End(game, end);
+        if (end != StallEnd.Answered)
+        {
+            game.Open();
+            FakeServer.Configure(game);
+            game.Run(() => DesktopAnalytics.Instance.Init(Collector, enableLog: false));
+        }
+        AwaitOutboxEmpty(game);
+
+        // A kill before the save has written that the outbox moved past the batch sends it again; the next batch was
+        // on its way then, and its answer never came.
+        int[][] sent = end switch
+        {
+            StallEnd.Killed => [[1, 2], [1, 2, 3]],
+            StallEnd.KilledOnceWritten => [[1, 2], [3], [1, 2, 3]],
+            _ => [[1, 2], [3]],
+        };
+        Assert.Equal(sent, Batches(server).Select(Numbers));
+        string kept = string.Join(',', File.ReadLines(refusedFile).Select(line => line[(line.IndexOf('>') + 1)..]));
+        Assert.Equal(end == StallEnd.KilledOnceWritten ? [0, 1, 2, 1, 2, 3] : [0, 1, 2, 3], Numbers($"[{kept}]"));
+    }
+
     /// <summary>A bare game whose outbox posts to a fake server, and has read its file: it takes messages at once.</summary>
     static TestGame StartOutbox(FakeServer server)
     {
@@ -189,6 +244,10 @@ public sealed class DesktopAnalyticsTests
             Thread.Sleep(5);
         }
     }
+
+    /// <summary>The numbers that a batch of test events carry.</summary>
+    static int[] Numbers(string batch) => [.. JsonDocument.Parse(batch).RootElement.EnumerateArray()
+        .Select(message => message.GetProperty("properties").GetProperty("n").GetInt32())];
 
     static IEnumerable<string> Batches(FakeServer server) => server.Requests.ToList()
         .Where(request => request.Url.StartsWith(Collector, StringComparison.Ordinal)).Select(request => request.Body);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.RegularExpressions;
 using Fusora.Lab.Driver;
 using Fusora.Sdk;
 using Fusora.Sdk.Telemetry;
@@ -161,6 +162,98 @@ public sealed class PostSchedulerTests
         Assert.Equal(Fed, refused.Count(body => body.Contains("\"op\":\"fed")));
         check.AssertNewestKept([.. earlier, .. refused]);
     }
+
+    /// <summary>
+    /// A worker writes the refused record while the frames go on, and the queue waits for it: a kill before it is
+    /// written leaves the record in the queue, to be set aside again, and a close writes it and moves past it. A kill
+    /// after it is written, before the save is, sets it aside twice, which is harmless.
+    /// </summary>
+    [Theory]
+    [InlineData(StallEnd.Answered)]
+    [InlineData(StallEnd.Killed)]
+    [InlineData(StallEnd.KilledOnceWritten)]
+    [InlineData(StallEnd.Closed)]
+    public void A_refused_record_is_set_aside_beside_the_frames_and_the_queue_moves_past_it_once_written(StallEnd end)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var game = StartRefused(HttpStatusCode.Gone);
+        using var disk = new StalledFile(RefusedFileOf(game), """1>[{"op":"earlier"}]""");
+        game.Run(() => GameSdkHelper.StatisticsFor103("refused"));
+        game.Run(() => GameSdkHelper.StatisticsFor103("next"));
+        game.Run(() => GameSdkManager.Instance.mScheduler.Flush());
+        int posted = game.Saved.GetInt("game_sdk_posted_count");
+
+        // Long enough for the save to be written a few times over.
+        disk.Play(game, 1);
+        Assert.False(disk.HeldAFrame, "A frame waited for the disk.");
+        Assert.Single(server.Requests);
+        Assert.Equal(2, game.Run(() => GameSdkManager.Instance.mScheduler.Pending.Count()));
+        Assert.Equal(posted, game.Saved.GetInt("game_sdk_posted_count"));
+
+        disk.End(game, end);
+        if (end != StallEnd.Answered)
+        {
+            game.Open();
+            FakeServer.Configure(game);
+        }
+        AwaitAnswered(game);
+
+        // A kill before the save has written that the queue moved past the record sends it again; the next record
+        // was on its way then, and its answer never came.
+        string[] sent = end switch
+        {
+            StallEnd.Killed => ["refused", "refused", "next"],
+            StallEnd.KilledOnceWritten => ["refused", "next", "refused", "next"],
+            _ => ["refused", "next"],
+        };
+        Assert.Equal(sent, Ops(server.Requests.Select(request => request.Body)));
+        string[] twice = ["earlier", "refused", "refused", "next"];
+        string[] kept = end == StallEnd.KilledOnceWritten ? twice : ["earlier", "refused", "next"];
+        Assert.Equal(kept, Ops(File.ReadLines(RefusedFileOf(game))));
+    }
+
+    [Fact]
+    public void A_refused_record_that_cannot_be_written_goes_in_with_the_next()
+    {
+        using var game = StartRefused(HttpStatusCode.BadRequest);
+        string draft = RefusedFileOf(game) + ".tmp";
+        Directory.CreateDirectory(draft);
+        game.Run(() => GameSdkHelper.StatisticsFor103("first"));
+        AwaitAnswered(game);
+        Assert.False(File.Exists(RefusedFileOf(game)));
+
+        Directory.Delete(draft);
+        game.Run(() => GameSdkHelper.StatisticsFor103("second"));
+        AwaitAnswered(game);
+
+        Assert.Equal(["first", "second"], Ops(File.ReadLines(RefusedFileOf(game))));
+    }
+
+    /// <summary>A bare game whose first records the collector has taken, and which it refuses from then on.</summary>
+    TestGame StartRefused(HttpStatusCode status)
+    {
+        var game = server.Game();
+        AwaitAnswered(game);
+        game.Step(10);
+        AwaitAnswered(game);
+        (server.Status, server.Answer) = (status, "{}");
+        server.Requests.Clear();
+        return game;
+    }
+
+    /// <summary>Plays until the collector has answered for every record, waiting for the workers as it goes.</summary>
+    static void AwaitAnswered(TestGame game) => game.WaitUntil(() => game.Run(() =>
+    {
+        GameSdkManager.Instance.mScheduler.Flush();
+        return !GameSdkManager.Instance.mScheduler.Pending.Any();
+    }), 60);
+
+    /// <summary>What the test's records are about. Those that a start makes by itself carry no operation.</summary>
+    static IEnumerable<string> Ops(IEnumerable<string> records) => records
+        .Select(record => Regex.Match(record, "\"op\":\"(\\w+)\"").Groups[1].Value).Where(op => op != "");
+
+    static string RefusedFileOf(TestGame game) => Path.Combine(game.Host.DataFolder, PostScheduler.RefusedFileName);
 
     static string FileOf(TestGame game) => Path.Combine(game.Host.DataFolder, PostScheduler.DataFileName);
 
