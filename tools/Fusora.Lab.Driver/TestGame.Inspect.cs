@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Fusora.Lab.Driver;
 
 // The player's eyes and ears.
 public sealed partial class TestGame
 {
     /// <summary>The names of the clips that were played, oldest first.</summary>
+    readonly ConcurrentQueue<Sprite> unforeseen = [];
+
     public List<string> Sounds { get; } = [];
 
     public PreferenceStore Saved => Runtime.Preferences;
@@ -14,7 +18,18 @@ public sealed partial class TestGame
     /// <summary>Every text on an active object.</summary>
     public IEnumerable<string> Texts => Labels.Select(label => label.Text);
 
-    Renderer Renderer => renderer ??= new Renderer(Runtime);
+    Renderer Renderer
+    {
+        get
+        {
+            if (renderer == null)
+            {
+                renderer = new Renderer(Runtime);
+                renderer.PaintedUnforeseen += unforeseen.Enqueue;
+            }
+            return renderer;
+        }
+    }
 
     /// <summary>
     /// The first active object that matches a path of names. Levels may be skipped: "Unlock/Close" is an object named
@@ -38,6 +53,20 @@ public sealed partial class TestGame
         Find(path).GetInChildren<Label>()?.Text ?? throw new InvalidOperationException($"\"{path}\" shows no text.");
 
     public Color ColorAt(Vector2 point) => Renderer.CaptureColor(new Viewport(Screen.Width / 4, Screen.Height / 4), point);
+
+    /// <summary>
+    /// The pictures that the frames painted so far had to turn into pixels as they showed them, because no rehearsal
+    /// had foreseen them; see <see cref="Renderer.PaintedUnforeseen"/>.
+    /// </summary>
+    public IReadOnlyCollection<Sprite> UnforeseenPictures => unforeseen;
+
+    /// <summary>Paints the current frame as a window of that share of the virtual screen's size would.</summary>
+    public void Paint(float scale = 0.25f)
+    {
+        Runtime.MakeCurrent();
+        _ = Renderer.CapturePng(new Viewport((int)(Screen.Width * scale), (int)(Screen.Height * scale)));
+        ThrowReported();
+    }
 
     public void SavePng(string file, float scale = 0.5f)
     {

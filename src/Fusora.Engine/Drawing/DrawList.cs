@@ -17,10 +17,27 @@ internal sealed class DrawList
         entries.Clear();
         var top = new State(Matrix3x2.Identity, 1, 0, Clip.None, InPixels: false, TakesPointer: true);
         foreach (var root in scene.Roots)
-            Visit(root, top);
+        {
+            if (root.ActiveInHierarchy)
+                Visit(root, top, isRehearsal: false);
+        }
         var sorted = CollectionsMarshal.AsSpan(entries);
         sorted.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
         return sorted;
+    }
+
+    /// <summary>
+    /// The drawables of a subtree in tree order, hidden or shown, as they would be collected if all of it were shown.
+    /// </summary>
+    public ReadOnlySpan<Entry> CollectAll(SceneObject subtree)
+    {
+        entries.Clear();
+        var above = subtree.Parent?.LocalToWorld ?? Matrix3x2.Identity;
+        var top = new State(above, 1, 0, Clip.None, InPixels: false, TakesPointer: true);
+        for (var parent = subtree.Parent; parent != null; parent = parent.Parent)
+            top.InPixels |= parent.HasRect;
+        Visit(subtree, top, isRehearsal: true);
+        return Entries;
     }
 
     /// <summary>The frontmost widget that takes the pointer at a world point.</summary>
@@ -38,10 +55,8 @@ internal sealed class DrawList
         return null;
     }
 
-    void Visit(SceneObject node, State state)
+    void Visit(SceneObject node, State state, bool isRehearsal)
     {
-        if (!node.ActiveInHierarchy)
-            return;
         state.ToWorld = node.LocalToParent * state.ToWorld;
         state.InPixels |= node.HasRect;
 
@@ -57,7 +72,11 @@ internal sealed class DrawList
                 entries.Add(new Entry(drawable, (drawable as WorldDrawable)?.SortingOrder ?? state.Order, entries.Count, state));
         }
         for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], state);
+        {
+            var child = node.Children[i];
+            if (isRehearsal || child.ActiveInHierarchy)
+                Visit(child, state, isRehearsal);
+        }
     }
 
     static void Inherit(Component component, ref State state)

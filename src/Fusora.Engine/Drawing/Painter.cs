@@ -25,14 +25,20 @@ public sealed class Painter
     float windowScale;
     float alpha;
 
-    internal Painter(RasterCache rasters) => this.rasters = rasters;
+    /// <param name="rehearses">
+    /// Paints nothing, and only has the art that it would paint made ready in the background, wherever it lies and
+    /// however faint it is.
+    /// </param>
+    internal Painter(RasterCache rasters, bool rehearses = false) => (this.rasters, Rehearses) = (rasters, rehearses);
+
+    internal bool Rehearses { get; }
 
     internal SKCanvas Canvas => canvas;
 
     /// <summary>Stretches the whole picture over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect bounds, Color tint, bool greyscale = false)
     {
-        if (!IsVisible(bounds, tint))
+        if (!IsVisible(bounds, tint) || Foresaw(sprite, bounds.Size * RasterScale()))
             return;
         var image = rasters.Get(sprite, bounds.Size * RasterScale());
         PrepareImagePaint(tint, greyscale);
@@ -53,7 +59,7 @@ public sealed class Painter
     /// <summary>Stretches the picture's middle and keeps its borders, which shrink only when they would not fit.</summary>
     public void DrawSliced(Sprite sprite, Rect bounds, Color tint, bool greyscale = false)
     {
-        if (!IsVisible(bounds, tint))
+        if (!IsVisible(bounds, tint) || Foresaw(sprite, sprite.Size * RasterScale()))
             return;
         var border = sprite.Border;
         var room = bounds.Size / Vector2.Max(border.Total, Vector2.One);
@@ -195,8 +201,16 @@ public sealed class Painter
         canvas.DrawText(glyphs, origin.X, -origin.Y, shapePaint);
     }
 
-    internal bool IsVisible(Rect bounds, Color color) =>
-        color.A * alpha > 0 && !bounds.IsEmpty && !bounds.Transform(toDevice).Intersect(visible).IsEmpty;
+    internal bool IsVisible(Rect bounds, Color color) => Rehearses
+        ? !bounds.IsEmpty
+        : color.A * alpha > 0 && !bounds.IsEmpty && !bounds.Transform(toDevice).Intersect(visible).IsEmpty;
+
+    bool Foresaw(Sprite sprite, Vector2 size)
+    {
+        if (Rehearses)
+            rasters.Foresee(sprite, size);
+        return Rehearses;
+    }
 
     static SKRect Flip(Rect rect) => SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
 

@@ -99,6 +99,14 @@ public sealed class ParticleEmitter(Sprite sprite) : WorldDrawable
     protected internal override void Draw(Painter painter)
     {
         var bounds = Rect.Around(Vector2.Zero, Sprite.Size * (Width.Max / Sprite.Size.X));
+
+        // A rehearsal has no particles yet, and foresees one at full size.
+        if (painter.Rehearses)
+        {
+            painter.PlaceInWorld(Object.Position, 0, 1);
+            painter.DrawSprite(Sprite, bounds, Color);
+            return;
+        }
         foreach (var particle in particles)
         {
             painter.PlaceInWorld(particle.Position / Screen.PixelsPerUnit, particle.Rotation,

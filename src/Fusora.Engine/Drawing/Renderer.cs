@@ -7,9 +7,14 @@ public sealed class Renderer : IDisposable
 {
     readonly GameRuntime runtime;
     readonly DrawList list = new();
+    readonly DrawList rehearsalList = new();
     readonly RasterCache rasters = new();
     readonly List<Painter> painters = [];
     readonly Crew crew;
+    Painter? rehearsal;
+    SKCanvas? nowhere;
+    int rehearsed;
+    float rehearsedScale;
 
     // Until told to look at the processor, Skia paints with the oldest vector instructions that it knows.
     static Renderer() => SKGraphics.Init();
@@ -51,12 +56,23 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public long FirstSights => rasters.FirstSights;
 
+    /// <summary>
+    /// Told, on one of the painting threads, of each picture that a frame has to turn into pixels as it shows it at that
+    /// size, because no rehearsal foresaw it (see <see cref="Scenes.Stage.Rehearse"/>).
+    /// </summary>
+    public event Action<Sprite>? PaintedUnforeseen
+    {
+        add => rasters.MadeUnforeseen += value;
+        remove => rasters.MadeUnforeseen -= value;
+    }
+
     public void Draw(DrawSurface surface) => Draw(surface.Bands, new Viewport(surface.Width, surface.Height));
 
     public void Dispose()
     {
         crew.Dispose();
         rasters.Dispose();
+        nowhere?.Dispose();
     }
 
     internal void Draw(SKCanvas canvas, Viewport viewport) => Draw([canvas], viewport);
@@ -69,11 +85,43 @@ public sealed class Renderer : IDisposable
                 entry.Drawable.Guard(static component => ((Drawable)component).PrepareToDraw());
         }
         rasters.BeginFrame(viewport.Scale);
+        Rehearse(viewport);
         while (painters.Count < bands.Length)
             painters.Add(new Painter(rasters));
         for (int i = 0; i < bands.Length; i++)
             painters[i].BeginFrame(bands[i], viewport);
         crew.Run(bands.Length);
+    }
+
+    /// <summary>Foresees the art of the subtrees rehearsed since the last frame, or of all at a new scale.</summary>
+    void Rehearse(Viewport viewport)
+    {
+        var subtrees = runtime.Scene.Rehearsals;
+        if (viewport.Scale != rehearsedScale)
+            (rehearsed, rehearsedScale) = (0, viewport.Scale);
+        if (rehearsed == subtrees.Count)
+            return;
+        rehearsal ??= new Painter(rasters, rehearses: true);
+        nowhere ??= new SKNoDrawCanvas(1, 1);
+        rehearsal.BeginFrame(nowhere, viewport);
+        for (; rehearsed < subtrees.Count; rehearsed++)
+        {
+            if (!subtrees[rehearsed].IsAlive)
+                continue;
+            foreach (ref readonly var entry in rehearsalList.CollectAll(subtrees[rehearsed]))
+            {
+                entry.Drawable.Guard(static component => ((Drawable)component).PrepareToDraw());
+                rehearsal.Begin(entry.State);
+                try
+                {
+                    entry.Drawable.Draw(rehearsal);
+                }
+                catch (Exception exception)
+                {
+                    Debug.LogException(exception);
+                }
+            }
+        }
     }
 
     void Paint(Painter painter)

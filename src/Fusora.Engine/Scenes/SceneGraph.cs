@@ -12,6 +12,9 @@ internal sealed class SceneGraph
 
     public IGame? Game { get; set; }
     public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>The hidden subtrees whose art is made ready, oldest first; see <see cref="Stage.Rehearse"/>.</summary>
+    public List<SceneObject> Rehearsals { get; } = [];
     public string SceneName { get; private set; } = "";
 
     public void Register(Component component, bool needsFirstFrame)
@@ -86,6 +89,7 @@ internal sealed class SceneGraph
         pendingLoad = null;
         foreach (var root in Roots.FindAll(root => !root.OutlivesScene))
             root.DestroyNow();
+        Rehearsals.Clear();
         SceneName = name;
         foreach (var root in roots)
         {

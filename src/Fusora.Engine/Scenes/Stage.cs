@@ -22,6 +22,14 @@ public static class Stage
         return node;
     }
 
+    /// <summary>
+    /// Has all the art of a hidden part of the scene, including that of the parts hidden within it, made ready in the
+    /// background at the sizes it has now, so that the frame that first shows any of it only has to paint it. Its layout
+    /// is left as it is: what moves into place as it shows must not be moved before. Call it again after giving it
+    /// other pictures.
+    /// </summary>
+    public static void Rehearse(ISceneNode hidden) => Graph.Rehearsals.Add(hidden.Object);
+
     /// <summary>The object at a path from a root, such as "/Main/Panel", active or not.</summary>
     public static SceneObject? Find(string path) => SceneObject.FindAmong(Graph.Roots, path.AsSpan().TrimStart('/'));
 

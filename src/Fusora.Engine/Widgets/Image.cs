@@ -24,6 +24,12 @@ public class Image(Sprite? sprite = null) : SelfSizingWidget, IFillable
 
     public Axis FillAxis { get; set; }
 
+    /// <summary>
+    /// Other pictures that the game may give it, whose art is made ready with its own wherever its part of the scene is
+    /// rehearsed.
+    /// </summary>
+    public IReadOnlyList<Sprite> MayShow { get; set; } = [];
+
     public override float PreferredSize(Axis axis) => Sprite?.Size[(int)axis] ?? 0;
 
     protected internal override void Arrange()
@@ -34,22 +40,33 @@ public class Image(Sprite? sprite = null) : SelfSizingWidget, IFillable
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite == null || FillAmount <= 0)
+        if (Sprite != null)
+            Draw(painter, Sprite);
+        if (painter.Rehearses)
+        {
+            for (int i = 0; i < MayShow.Count; i++)
+                Draw(painter, MayShow[i]);
+        }
+    }
+
+    void Draw(Painter painter, Sprite sprite)
+    {
+        if (FillAmount <= 0)
             return;
         var bounds = Rect.Bounds;
-        if (KeepsShape && !Sprite.IsSliced)
+        if (KeepsShape && !sprite.IsSliced)
         {
-            var room = bounds.Size / Sprite.Size;
-            bounds = Engine.Rect.Around(bounds.Center, Sprite.Size * Math.Min(room.X, room.Y));
+            var room = bounds.Size / sprite.Size;
+            bounds = Engine.Rect.Around(bounds.Center, sprite.Size * Math.Min(room.X, room.Y));
         }
 
         bool partial = FillAmount < 1;
         if (partial)
             painter.Clip(new Rect(bounds.Min, bounds.Size.WithElement((int)FillAxis, bounds.Size[(int)FillAxis] * FillAmount)));
-        if (Sprite.IsSliced)
-            painter.DrawSliced(Sprite, bounds, Color, Greyscale || HasGreyMaterial);
+        if (sprite.IsSliced)
+            painter.DrawSliced(sprite, bounds, Color, Greyscale || HasGreyMaterial);
         else
-            painter.DrawSprite(Sprite, bounds, Color, Greyscale || HasGreyMaterial);
+            painter.DrawSprite(sprite, bounds, Color, Greyscale || HasGreyMaterial);
         if (partial)
             painter.Unclip();
     }

@@ -49,6 +49,34 @@ public class RendererTests
         Assert.Empty(game.Host.Exceptions);
     }
 
+    [Fact]
+    public void ARehearsedPartShowsWithArtMadeBeforeItAtAnyWindowSize()
+    {
+        using var game = TestGame.Bare();
+        var gem = Sprite.Load("art/icons/diamond");
+        var later = new Image("art/icons/star").Sized(120).Hidden();
+        var swapped = new Image("art/icons/coin") { MayShow = [gem] }.Sized(150);
+        var dialog = Stage.Add(Kit.Layer("dialog", 1, new Image("art/ui/panel").Sized(600, 400), swapped, later).Hidden());
+        Stage.Rehearse(dialog);
+
+        foreach (float scale in new[] { 0.25f, 0.4f })
+        {
+            game.Paint(scale);
+            dialog.Active = later.Object.Active = true;
+            swapped.Sprite = gem;
+            game.Paint(scale);
+            Assert.Empty(game.UnforeseenPictures);
+            dialog.Active = later.Object.Active = false;
+            swapped.Sprite = Sprite.Load("art/icons/coin");
+        }
+
+        // Art that no rehearsal foresaw is made as it shows.
+        dialog.Active = true;
+        swapped.Sprite = Sprite.Load("art/icons/trophy");
+        game.Paint(0.4f);
+        Assert.Equal(["art/icons/trophy"], game.UnforeseenPictures.Select(sprite => sprite.Name));
+    }
+
     [Theory]
     [InlineData(0, 10.3f)]
     [InlineData(-5.8f, 0)]
