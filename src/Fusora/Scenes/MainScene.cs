@@ -116,5 +116,8 @@ static class MainScene
         ScriptedTutorialLayout.Build(),
         GuideLayout.Build(),
         DeveloperLayout.Build(),
+
+        // Last, once every dialog has been filled in
+        new DialogRehearsal(),
     ];
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
+using Fusora.Game.Player;
 using Fusora.Game.Shell;
 using Fusora.Screens.Language;
 using Fusora.Screens.Sound;
@@ -59,6 +60,15 @@ public sealed class UIUnlockManager : Component
     {
         _TransformUnlockHud.Active = false;
         UITutorialManager.Instance._WaitDialogOpen[UITutorialManager.WaitForNewCar] = false;
+    }
+
+    /// <summary>The popup can show only a car that has not been made yet, so its picture is one of those.</summary>
+    protected override void OnCreate()
+    {
+        var pictures = GameData.Instance.ItemNodeIdleImage;
+        int best = PlayerData.LastLevelUnlocked;
+        image_icon.MayShow =
+            [.. Enumerable.Range(best + 1, GameConfig.TotalItem - best).Select(pictures.GetIcon).OfType<Sprite>()];
     }
 
     public void RefreshLanguage()

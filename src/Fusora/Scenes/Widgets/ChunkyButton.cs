@@ -6,7 +6,9 @@ public sealed class ChunkyButton : Button
     const float Lip = 14;
     const float Sink = 8;
 
-    readonly Image face = new();
+    static readonly Sprite[] Unusable = [Theme.Grey.Button];
+
+    readonly Image face = new() { MayShow = Unusable };
 
     public ChunkyButton(Swatch swatch, Action? onClick) : base(onClick)
     {

@@ -86,7 +86,7 @@ public sealed class WheelFace : Component
     Image Bulb(int index)
     {
         var place = Polar(360f * index / Bulbs, BulbRadius);
-        return new Image(dark).Named("Bulb").Sized(60).At(place.X, place.Y);
+        return new Image(dark) { MayShow = [lit] }.Named("Bulb").Sized(60).At(place.X, place.Y);
     }
 
     Sprite Paint(Color[] colors)

@@ -9,7 +9,10 @@ public sealed class SettingSwitch : Button
     const float Height = 88;
     const float SlideSeconds = 0.1f;
 
-    readonly Image track = new();
+    static readonly Sprite On = Sprite.Load("art/ui/switch_on");
+    static readonly Sprite Off = Sprite.Load("art/ui/switch_off");
+
+    readonly Image track = new() { MayShow = [On, Off] };
     readonly Image knob = new("art/ui/switch_knob");
 
     public SettingSwitch(Action onClick) : base(onClick) =>
@@ -20,7 +23,7 @@ public sealed class SettingSwitch : Button
         float travel = (Width - Height) / 2;
         var end = new Vector2(isOn ? -travel : travel, 0);
         knob.CompleteTweens();
-        track.Sprite = Sprite.Load(isOn ? "art/ui/switch_on" : "art/ui/switch_off");
+        track.Sprite = isOn ? On : Off;
         if (isAnimation)
             knob.TweenAnchoredPosition(end, SlideSeconds);
         else

@@ -34,6 +34,9 @@ public sealed class UISettingManager : Component
 
     readonly LanguageIcon _LanguageIcon = new();
 
+    protected override void OnCreate() =>
+        _IconLanguage.MayShow = [.. _LanguageIcon._LanguageProperties.Select(language => language.Icon)];
+
     public void EnableHud()
     {
         _TransformSettingHud.Active = true;
