@@ -51,7 +51,8 @@ public class Image(Sprite? sprite = null) : SelfSizingWidget, IFillable
 
     void Draw(Painter painter, Sprite sprite)
     {
-        if (FillAmount <= 0)
+        // An empty bar may fill later, and a rehearsal sees it at the size it has then.
+        if (FillAmount <= 0 && !painter.Rehearses)
             return;
         var bounds = Rect.Bounds;
         if (KeepsShape && !sprite.IsSliced)
