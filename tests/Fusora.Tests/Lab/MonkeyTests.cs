@@ -1,3 +1,4 @@
+using Fusora.Features.Daily;
 using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
@@ -78,6 +79,47 @@ public class MonkeyTests
         // does the same in its first frame.
         var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []);
         Assert.DoesNotContain(differences, difference => difference.Fault.Contains("spins", StringComparison.Ordinal));
+    }
+
+    // The wheel's spins are written with the spin's prize; a new day resets them in memory first, and in the save with
+    // the next write, as the new game's first frame also does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_must_keep_the_wheels_spins_of_the_day_unless_it_drops_a_new_day_that_resets_them(bool isNewDay)
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 10));
+        game.Run(() => DailyDataController.Instance.LuckSpinCount = 7);
+        if (isNewDay)
+        {
+            game.WaitForSave();
+            game.Host.Clock.Advance(TimeSpan.FromDays(1));
+            game.Run(() => DailyDataController.Instance.InitDailyData());
+        }
+
+        var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []);
+        if (isNewDay)
+            Assert.Empty(differences);
+        else
+            Assert.Contains(differences, difference => difference.Fault == "A kill changes the lucky wheel spins today");
+    }
+
+    public static TheoryData<int[], int[], bool> Windows => new()
+    {
+        { [600, 0, 0, 0, 0], [599, 0, 0, 0, 0], false },
+        { [600, 0, 0, 0, 0], [601, 0, 0, 0, 0], false },
+        { [600, 0, 0, 0, 0], [1500, 0, 0, 0, 0], true },
+        { [0, 0, 0, 0, 0], [0, 0, 0, 0, 60], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Seconds_added_to_a_timed_window_are_a_grant_and_its_countdown_is_not(int[] before, int[] after, bool isGrant)
+    {
+        static Wealth With(int[] windows) => new(100, 0, 0, false, 0, [1], [], [10], windows);
+
+        Assert.Equal(isGrant, With(after).IsWindowGrantAfter(With(before)));
+        Assert.Equal(isGrant, With(after).IsPayoutAfter(With(before)));
     }
 
     static readonly SaveNote Kept = new(

@@ -1,7 +1,9 @@
 using Fusora.Core.Money;
 using Fusora.Core.Settings;
+using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Features.Offline;
+using Fusora.Features.Wheel;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
 using Fusora.Game.Config;
@@ -29,7 +31,7 @@ public static class KeptValue
     {
         var board = GameManager.Instance;
         double lapIncome = PlayerData.LapIncomeUnsaved;
-        var held = Note([], BoxQueue(), HeldTimers(), Counts());
+        var held = Note([], BoxQueue(), HeldTimers(), Counts(DailyDataController.Instance.LuckSpinCount)) with { Day = Day() };
 
         // The flights first: what the end of a merge pays then lands at once.
         GameActionManager.Instance?.RunQuit();
@@ -45,12 +47,23 @@ public static class KeptValue
         }, lapIncome);
     }
 
-    /// <summary>What a game that has just loaded its save, and run no frame yet, will restore on those slots.</summary>
-    public static SaveNote Loaded(SlotNote[] slots) =>
-        Note([.. slots.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts());
+    /// <summary>
+    /// What a game that has just loaded its save, and run no frame yet, will restore on the slots of the note. Its
+    /// daily counts are what it will hold on the day of the note: one that the dead game began, and had not written
+    /// yet, the new game begins again as it starts.
+    /// </summary>
+    public static SaveNote Loaded(SaveNote kept)
+    {
+        int wheelSpins = Day() == kept.Day ? Prefs.Instance.GetInt(KeyDefine.LUCK_SPIN_COUNT) : WheelLuckyManager.SpinsPerDay;
+        return Note([.. kept.Board.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts(wheelSpins));
+    }
 
     /// <summary>The counts that may lag, as the game holds them now; none before the board has loaded them.</summary>
-    public static Count[]? Lagging() => GameManager.Instance == null ? null : [.. Counts().Where(count => count.Lags)];
+    public static Count[]? Lagging() =>
+        GameManager.Instance == null ? null : [.. Counts(DailyDataController.Instance.LuckSpinCount).Where(count => count.Lags)];
+
+    /// <summary>The day that the daily counts belong to, as the game holds it.</summary>
+    static string Day() => Prefs.Instance.GetString(KeyDefine.LOGIN_DATE);
 
     static SaveNote Note(SlotNote[] board, int[] boxQueue, int[] timers, Count[] counts) => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
@@ -68,7 +81,7 @@ public static class KeptValue
     /// The seconds that each window has left, worked out from its remainder and anchor as the start's re-anchoring
     /// will: in a live game the countdown saves both at each step, so this is what it shows, to the second.
     /// </summary>
-    static int[] HeldTimers() =>
+    public static int[] HeldTimers() =>
     [
         Left(PlayerData.TotalTimeSpeedUp, PlayerData._LastTimeForSpeedUp),
         Left(PlayerData.TotalTimeRocket, PlayerData._LastTimeForRocket),
@@ -87,7 +100,7 @@ public static class KeptValue
         yield return new("best car", PlayerData.LastLevelUnlocked);
     }
 
-    static Count[] Counts()
+    static Count[] Counts(int wheelSpins)
     {
         List<Count> counts = [.. Merged()];
         for (int level = 1; level <= GameConfig.TotalItem; level++)
@@ -117,6 +130,7 @@ public static class KeptValue
         counts.Add(new("unpaid offline coins", offer, Lags: true));
         counts.Add(new("unpaid offline boxes", Preferences.GetInt("offline_unpaid_boxes"), Lags: true));
         counts.Add(new("lucky wheel turns", PlayerData._LastNumberTurnSpin));
+        counts.Add(new("lucky wheel spins today", wheelSpins));
         counts.Add(new("free prize spins", PrizeCounter.FreeSpins.Value));
         counts.Add(new("video prize spins", PrizeCounter.VideoSpins.Value));
         counts.Add(new("prize spins today", PrizeCounter.SpinsToday.Value));

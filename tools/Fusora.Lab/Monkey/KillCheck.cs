@@ -28,7 +28,7 @@ public static class KillCheck
         var (kept, lapIncome) = game.Kill(KeptValue.AfterKill);
         game.Host.Clock.Advance(away);
         game.Open();
-        var loaded = game.Run(() => KeptValue.Loaded(kept.Board));
+        var loaded = game.Run(() => KeptValue.Loaded(kept));
         game.ReachMainScene();
         return [.. Differences(kept, loaded, lapIncome, (away + unseenJump).TotalSeconds, writes)];
     }

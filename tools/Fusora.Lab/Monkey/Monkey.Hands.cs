@@ -1,3 +1,5 @@
+using Fusora.Features.Missions;
+using Fusora.Features.Wheel;
 using Fusora.Lab.Driver;
 using Fusora.Rewards.CashScreen;
 
@@ -13,6 +15,20 @@ sealed partial class Monkey
 
     /// <summary>The buttons that end a panel without a close button: an error, a prize, the cash screen.</summary>
     static readonly string[] Answers = ["Cancel", "Ok", "Collect", WindfallMain.Back];
+
+    const string WheelDialog = "WheelDialog", WheelPrize = "WheelDialog/Result", WheelOpener = "Features/Wheel";
+    const string MissionDialog = "MissionDialog", MissionClaim = "MissionDialog/Claim", MissionOpener = "Features/Missions";
+
+    /// <summary>How long a dialog may take to come to rest after its button is clicked.</summary>
+    const double DialogSeconds = 1;
+
+    /// <summary>Longer than a spin of the lucky wheel takes to end, or to be turned down by the service.</summary>
+    const double WheelTurnSeconds = 10;
+
+    /// <summary>The free spin, the one for a video, and the one for diamonds.</summary>
+    static readonly string[] WheelSpins = ["WheelDialog/FreeSpin", "WheelDialog/Video", "WheelDialog/DiamondSpin"];
+
+    static readonly string[] MissionTabs = ["MissionDialog/DailyTab", "MissionDialog/AchievementTab"];
 
     void Do(Act act)
     {
@@ -68,6 +84,12 @@ sealed partial class Monkey
                 break;
             case Act.Video:
                 Video();
+                break;
+            case Act.LuckyWheel:
+                PlayLuckyWheel();
+                break;
+            case Act.Missions:
+                ClaimMission();
                 break;
         }
     }
@@ -185,6 +207,71 @@ sealed partial class Monkey
             game.StopServices();
         areServicesDown = !areServicesDown;
     }
+
+    /// <summary>
+    /// Plays the lucky wheel, where most of the multiplied coins are won, as a player fond of it would: takes the prize
+    /// that it shows, or else opens it and spins by whichever way is open, and half the time sees the spin to its end.
+    /// </summary>
+    void PlayLuckyWheel()
+    {
+        if (Reachable(WheelPrize) is { } shown)
+        {
+            Click(TestGame.CenterOf(shown), "the wheel's prize");
+            return;
+        }
+        if (!Open(WheelDialog, WheelOpener, WheelSpins))
+            return;
+        var spins = WheelSpins.Select(Reachable).OfType<SceneObject>().ToArray();
+        if (spins.Length == 0)
+            return;
+        Click(TestGame.CenterOf(Among(spins)), "a spin");
+        if (luck.Next(2) != 0)
+            return;
+
+        // At the usual frame rate: the wheel turns by the frame. A spin that did not start, or whose prize the service
+        // turned down, leaves the wheel idle.
+        game.FrameSeconds = UsualFrame;
+        for (double waited = 0; waited < WheelTurnSeconds && Reachable(WheelPrize) == null
+            && game.Run(() => WheelLuckyManager.Instance.IsBusy); waited += game.FrameSeconds)
+            game.Step();
+        if (Reachable(WheelPrize) is { } prize)
+            Click(TestGame.CenterOf(prize), "the wheel's prize");
+    }
+
+    /// <summary>Claims a mission that is ready, as a player who keeps an eye on them would, or else turns to a tab.</summary>
+    void ClaimMission()
+    {
+        if (!Open(MissionDialog, MissionOpener, MissionTabs))
+            return;
+        var ready = game.FindAll(MissionClaim).Where(game.CanClick)
+            .Where(claim => game.Run(() => claim.GetInParents<MissionItems>()?.IsCompletedMission == true))
+            .ToArray();
+        if (ready.Length > 0)
+            Click(TestGame.CenterOf(Among(ready)), "a mission's claim");
+        else if (MissionTabs.Select(Reachable).OfType<SceneObject>().ToArray() is { Length: > 0 } tabs)
+            Click(TestGame.CenterOf(Among(tabs)), "a missions tab");
+    }
+
+    /// <summary>
+    /// Opens a feature's dialog from its button on the board, first getting past whatever covers the board. A
+    /// random hand seldom finds the button and then the dialog's own before some other gesture has closed it again.
+    /// </summary>
+    /// <returns>Whether the dialog shows: its button may still be locked.</returns>
+    bool Open(string dialog, string opener, string[] inside)
+    {
+        if (game.IsShowing(dialog))
+            return true;
+        if (game.BoardIsCovered)
+            CloseAll();
+        if (Reachable(opener) is not { } button)
+            return false;
+        Click(TestGame.CenterOf(button), opener);
+        for (double waited = 0; waited < DialogSeconds && !inside.Any(path => Reachable(path) != null); waited += game.FrameSeconds)
+            game.Step();
+        return game.IsShowing(dialog);
+    }
+
+    SceneObject? Reachable(string path) => game.FindAll(path).FirstOrDefault(game.CanClick);
 
     /// <summary>Skips the video that is playing, or sits through it.</summary>
     void Video()

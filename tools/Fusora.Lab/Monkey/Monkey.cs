@@ -12,8 +12,14 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     const int ActionsRemembered = 12;
 
     /// <summary>One in this many payouts, purchases, merges and spins is followed by a kill within a second.</summary>
-    const int PayoutKillOdds = 12;
+    const int PayoutKillOdds = 30;
+
+    /// <summary>One in this many grants of a timed window is: they are rare, and the multiplied coins last a minute.</summary>
+    const int WindowKillOdds = 2;
     const int MostFramesBeforeKill = 60;
+
+    /// <summary>Half those kills come before the save's gather would have written what the frame did not write at once.</summary>
+    static readonly int GatherFrames = (int)(PreferenceStore.GatherTime.TotalSeconds / UsualFrame);
 
     /// <summary>The countdowns step, and save their anchors again, within this many seconds of a clock jump.</summary>
     const double JumpSeenSeconds = 2;
@@ -23,7 +29,7 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     [
         (Act.Button, 300), (Act.Point, 60), (Act.Drag, 200), (Act.Tap, 100), (Act.Hold, 30), (Act.Type, 30),
         (Act.Key, 30), (Act.Wheel, 20), (Act.Wait, 100), (Act.Pause, 20), (Act.Restart, 2), (Act.ClockJump, 10),
-        (Act.Services, 10), (Act.CloseAll, 40), (Act.Video, 40),
+        (Act.Services, 10), (Act.CloseAll, 40), (Act.Video, 40), (Act.LuckyWheel, 40), (Act.Missions, 20),
     ];
 
     static readonly int TotalWeight = Acts.Sum(act => act.Weight);
@@ -49,7 +55,11 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
 
     Wealth? wealth;
 
-    enum Act { Button, Point, Drag, Tap, Hold, Type, Key, Wheel, Wait, Pause, Restart, ClockJump, Services, CloseAll, Video }
+    enum Act
+    {
+        Button, Point, Drag, Tap, Hold, Type, Key, Wheel, Wait, Pause, Restart, ClockJump, Services, CloseAll, Video,
+        LuckyWheel, Missions,
+    }
 
     public int Actions { get; private set; }
 
@@ -106,20 +116,21 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
     }
 
     /// <summary>
-    /// Now and then kills the game in the frames right after it paid or was paid, merged, or drew, where value is most
-    /// at risk.
+    /// Now and then kills the game in the frames right after it paid or was paid, merged, drew, or opened a timed window,
+    /// where value is most at risk.
     /// </summary>
     void KillSoonAfterPayout()
     {
         var now = game.Run(MonkeyEyes.Look);
-        bool isPayout = wealth is { } before && now.IsPayoutAfter(before);
+        var before = wealth;
         wealth = now;
-        if (!isPayout || luck.Next(PayoutKillOdds) != 0)
+        if (before == null || !now.IsPayoutAfter(before)
+            || luck.Next(now.IsWindowGrantAfter(before) ? WindowKillOdds : PayoutKillOdds) != 0)
             return;
 
-        int frames = luck.Next(1, MostFramesBeforeKill + 1);
+        int frames = luck.Next(1, (luck.Next(2) == 0 ? GatherFrames : MostFramesBeforeKill) + 1);
         var away = Away();
-        Note($"kill {frames} frames after a payout, a merge or a draw, and come back after {away}");
+        Note($"kill {frames} frames after a payout, a merge, a draw or a grant, and come back after {away}");
         game.FrameSeconds = UsualFrame;
         game.Step(frames);
         Kill(away);

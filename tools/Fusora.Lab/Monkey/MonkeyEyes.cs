@@ -1,4 +1,5 @@
 using Fusora.Core.Money;
+using Fusora.Features.Daily;
 using Fusora.Game.Board;
 using Fusora.Game.Boxes;
 using Fusora.Game.Player;
@@ -36,7 +37,9 @@ public static class MonkeyEyes
 
     public static Vector2[] Slots() => [.. Board.LiveCells().Select(cell => Board.GetPositionWithIndex(cell.X, cell.Y))];
 
-    /// <summary>The balances, whether a reward flies to its counter, the board, the box queue and the spins.</summary>
+    /// <summary>
+    /// The balances, whether a reward flies to its counter, the board, the box queue, the spins and the timed windows.
+    /// </summary>
     public static Wealth Look() => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
         Helper.GetRealValue(PlayerData.Coca, PlayerData.CocaUnit),
@@ -45,7 +48,11 @@ public static class MonkeyEyes
         PlayerData.LapIncomeUnsaved,
         [.. Board.LiveCells().Select(cell => Board.GetNodeInGrid(cell)?.GetLevel() ?? PlayerData.EmptySlot)],
         [.. BoxSaveManager.Instance.Waiting.Select(kind => (int)kind)],
-        [PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value, PrizeCounter.SpinsToday.Value, PlayerData._LastNumberTurnSpin]);
+        [
+            PrizeCounter.FreeSpins.Value, PrizeCounter.VideoSpins.Value, PrizeCounter.SpinsToday.Value,
+            DailyDataController.Instance.LuckSpinCount, PlayerData._LastNumberTurnSpin,
+        ],
+        KeptValue.HeldTimers());
 
     /// <summary>Balances that are not finite or below nothing.</summary>
     public static IEnumerable<string> BalanceFaults()

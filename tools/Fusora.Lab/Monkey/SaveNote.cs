@@ -14,6 +14,9 @@ public sealed record SaveNote(
     int[] TimerSeconds,
     Count[] Counts)
 {
+    /// <summary>The day that the daily counts among <see cref="Counts"/> belong to.</summary>
+    public string Day { get; init; } = "";
+
     /// <summary>The timed windows in the order of <see cref="TimerSeconds"/>.</summary>
     public static readonly string[] TimerNames = ["speed-up", "rocket", "auto-merge", "more cash", "multiplied coins"];
 }

@@ -58,7 +58,15 @@ public abstract class TimedBoost<T> : Singleton<T>, IDialog where T : TimedBoost
 
     protected virtual void OnSecondPassed() => ShowTime();
 
-    protected void AddTime(int seconds) => SetTime((int)Math.Clamp((long)_CurrentTime + seconds, 0, MaxTime));
+    /// <summary>
+    /// Grants seconds. They are written at once, as every grant is: a free step or a video's reward has no spend in
+    /// its frame that would write them, and a kill right after it must keep them.
+    /// </summary>
+    protected void AddTime(int seconds)
+    {
+        SetTime((int)Math.Clamp((long)_CurrentTime + seconds, 0, MaxTime));
+        Preferences.Flush();
+    }
 
     /// <summary>
     /// The remainder and its anchor only mean something together. Saved with every step of the countdown, so that a

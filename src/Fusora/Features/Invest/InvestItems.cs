@@ -129,6 +129,8 @@ public sealed partial class InvestItems : Component
         Prefs.Instance.SetInt(CountKey, ++investCount);
         Prefs.Instance.SetString(StartTimeKey, Helper.GetUtcTimeString());
         Manager.SaveAllData();
+        // The start promises the payout just frozen: it is written at once, as a grant is.
+        Preferences.Flush();
         Manager.RefreshAllData();
     }
 

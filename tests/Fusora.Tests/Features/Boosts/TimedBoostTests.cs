@@ -78,6 +78,30 @@ public class TimedBoostTests
         Assert.Equal(["1", "2", "3"], game.Statistics("fusora_speedup_collect").Select(record => record.Entrance));
     }
 
+    // The step for diamonds is paid with a write at once: the seconds that it bought must be in that write too.
+    [Theory]
+    [InlineData("SpeedUp", "Free")]
+    [InlineData("SpeedUp", "Diamonds")]
+    [InlineData("AutoMerge", "Video")]
+    [InlineData("MoreCash", "Video")]
+    public void A_boost_survives_a_kill_in_the_frame_after_it_was_granted(string boost, string button)
+    {
+        using var game = Start(save => save.Set(PlayerData.KeyDiamonds, 5).Set("first_speed_up", button == "Free" ? 1 : 0));
+        game.AwaitVideo();
+        game.Click($"Hud/{boost}");
+        if (button == "Video")
+            game.PayByVideo($"{boost}Dialog");
+        else
+            game.Click($"{boost}Dialog/{button}");
+        int shown = game.SecondsOn(boost);
+        string diamonds = game.Text("Hud/Diamonds");
+
+        // A start takes a few seconds to reach the board, and the boost runs meanwhile.
+        game.Restart(kill: true);
+        Assert.InRange(game.SecondsOn(boost), shown - 6, shown);
+        Assert.Equal(diamonds, game.Text("Hud/Diamonds"));
+    }
+
     [Theory]
     [InlineData(6300, 7200)]
     [InlineData(6301, 6301)]

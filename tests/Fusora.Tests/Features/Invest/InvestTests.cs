@@ -39,6 +39,25 @@ public class InvestTests
         Assert.False(game.IsShowing("InvestDialog"));
     }
 
+    [Theory]
+    [InlineData("Project0", false)]
+    [InlineData("Project3", true)]
+    public void A_start_survives_a_kill_in_the_frame_after_it(string project, bool isVideo)
+    {
+        using var game = Start();
+        game.Click("Hud/Invest");
+        if (isVideo)
+            game.PayByVideo(project);
+        else
+            game.Click($"{project}/Start");
+        Assert.True(game.IsShowing($"{project}/Running"));
+
+        game.Restart(kill: true);
+        game.Click("Hud/Invest");
+        Assert.True(game.IsShowing($"{project}/Running"));
+        Assert.True(game.IsShowing("Hud/Invest/Countdown"));
+    }
+
     [Fact]
     public void A_video_project_can_be_started_so_often_a_day()
     {
