@@ -1,4 +1,5 @@
 using Fusora.Features.Daily;
+using Fusora.Features.Wheel;
 using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
@@ -102,6 +103,64 @@ public class MonkeyTests
             Assert.Empty(differences);
         else
             Assert.Contains(differences, difference => difference.Fault == "A kill changes the lucky wheel spins today");
+    }
+
+    // A start delivers what its save still owes: the popup of a new car or a level, and the prizes that the wheels
+    // drew. A merge and a spin write what they owe at once, so a kill right after either keeps it.
+    [Theory]
+    [InlineData("merge")]
+    [InlineData("spin")]
+    public void A_kill_right_after_a_merge_or_a_spin_keeps_what_is_still_owed(string what)
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 10).Car(0, 0, level: 1).Car(1, 0, level: 1));
+        if (what == "merge")
+        {
+            game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        }
+        else
+        {
+            game.Click("Features/Wheel");
+            game.Click("FreeSpin");
+        }
+
+        game.Step();
+        Assert.True(what == "merge" ? game.Run(() => PlayerData.UnlockOwed) == 2 : game.Saved.HasKey("luck_spin_prize"));
+        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
+    }
+
+    [Theory]
+    [InlineData("level of the new car whose popup is owed")]
+    [InlineData("level whose popup is owed")]
+    [InlineData("lucky wheel prizes owed")]
+    [InlineData("prize spin grants owed")]
+    public void A_kill_that_drops_what_the_save_owes_is_a_fault(string owed)
+    {
+        using var game = TestGame.Start(save => save.Car(0, 0, level: 2));
+
+        // Owed in memory, and at most handed to the save's gather, which the kill drops.
+        game.Run(() =>
+        {
+            switch (owed)
+            {
+                case "level of the new car whose popup is owed":
+                    PlayerData.UnlockOwed = 2;
+                    PlayerData.SaveUnlockOwed();
+                    break;
+                case "level whose popup is owed":
+                    PlayerData.LevelUpOwed = 1;
+                    PlayerData.SaveLevelUpOwed();
+                    break;
+                case "lucky wheel prizes owed":
+                    WheelLuckyManager.Instance.OwedPrizes.Add(new(Table: 0, Index: 0, Coins: (1, 0)));
+                    break;
+                default:
+                    ProductRewardCtrl.sInstance.SpinPrize.Grants.Add(new() { Slot = 1 });
+                    break;
+            }
+        });
+
+        var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []);
+        Assert.Contains(differences, difference => difference.Fault == $"A kill changes the {owed}");
     }
 
     public static TheoryData<int[], int[], bool> Windows => new()

@@ -1,3 +1,4 @@
+using Fusora.Core.Files;
 using Fusora.Core.Money;
 using Fusora.Core.Settings;
 using Fusora.Features.Daily;
@@ -18,6 +19,8 @@ namespace Fusora.Lab.Monkey;
 /// <summary>What the player holds, as the game in memory has it and as a save restores it. It runs inside the game.</summary>
 public static class KeptValue
 {
+    const string OwedLuckPrizesKey = "luck_spin_prize", OwedSpinPrizeKey = "product_spin_prize";
+
     /// <summary>
     /// What the player was shown as given and paid, read from a game just killed. The save is fixed by then. The
     /// balances, timers and counts are read before anything of the game's own close runs, since that may roll the
@@ -136,7 +139,29 @@ public static class KeptValue
         counts.Add(new("prize spins today", PrizeCounter.SpinsToday.Value));
         counts.AddRange(ProductId.Puzzles.Select(puzzle => new Count($"puzzle {puzzle} pieces", PrizeCounter.PuzzleTenths(puzzle).Value)));
         counts.Add(new("sign-in days", PrizeCounter.SignDay.Value));
+
+        // Reached or drawn, and not delivered yet: the next start delivers what the save still owes.
+        counts.Add(new("level of the new car whose popup is owed", PlayerData.UnlockOwed));
+        counts.Add(new("level whose popup is owed", PlayerData.LevelUpOwed));
+        counts.Add(new("lucky wheel prizes owed", OwedLuckPrizes()));
+        var spinPrize = OwedSpinPrize();
+        counts.Add(new("prize spin grants owed", spinPrize.Grants.Count));
+        counts.Add(new("prize spin payouts owed", spinPrize.Payouts.Count));
         return [.. counts];
+    }
+
+    /// <summary>What the lucky wheel has drawn and not yet delivered: as the game holds it, or as the save does before the wheel is made.</summary>
+    static int OwedLuckPrizes() => WheelLuckyManager.Instance is { } wheel
+        ? wheel.OwedPrizes.Count
+        : Preferences.GetString(OwedLuckPrizesKey).Split(';', StringSplitOptions.RemoveEmptyEntries).Length;
+
+    /// <summary>What the prize screen's spins have drawn and not yet handed out, in the same way.</summary>
+    static SpinPrize OwedSpinPrize()
+    {
+        if (ProductRewardCtrl.sInstance is { } prizes)
+            return prizes.SpinPrize;
+        string saved = Preferences.GetString(OwedSpinPrizeKey);
+        return saved == "" ? new() : PlainJson.FromJson<SpinPrize>(saved);
     }
 
     /// <summary>A money pair as it stands in the preferences: what is written at once can be read straight back.</summary>

@@ -2,7 +2,7 @@ namespace Fusora.Lab.Monkey;
 
 /// <summary>
 /// What a save must hold of the player's value: the balances as real amounts, the board, the box queue, the seconds
-/// left of the timed windows, and the counts of progress, purchases, claims and draws.
+/// left of the timed windows, and the counts of progress, purchases, claims, draws and what is still owed.
 /// </summary>
 public sealed record SaveNote(
     double Coins,

@@ -37,7 +37,7 @@ public sealed partial class WheelLuckyManager
     /// </summary>
     (double Value, int Unit) _prizeCoins;
 
-    List<OwedLuckPrize> OwedPrizes => field ??= OwedLuckPrize.Parse(Preferences.GetString(OwedPrizeKey, ""), IsSlot);
+    internal List<OwedLuckPrize> OwedPrizes => field ??= OwedLuckPrize.Parse(Preferences.GetString(OwedPrizeKey, ""), IsSlot);
 
     /// <summary>The result has finished appearing, and a tap delivers it.</summary>
     public bool IsReadyToGetReward { get; set; }
