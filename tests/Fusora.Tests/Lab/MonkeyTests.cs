@@ -4,6 +4,7 @@ using Fusora.Game.Board;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Monkey;
+using Fusora.Lab.Prizes;
 using Fusora.Rewards.Prizes.Model;
 
 namespace Fusora.Tests.Lab;
@@ -80,6 +81,27 @@ public class MonkeyTests
         // does the same in its first frame.
         var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []);
         Assert.DoesNotContain(differences, difference => difference.Fault.Contains("spins", StringComparison.Ordinal));
+    }
+
+    // The prize screen begins a new day as it opens after midnight, and writes it with the next gather; a new game
+    // begins the same day again as it starts.
+    [Fact]
+    public void A_prize_day_that_the_dead_game_began_and_had_not_written_leaves_the_prize_screens_counts_as_they_were_held()
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 10), TestGame.CashRewards);
+        game.Run(() =>
+        {
+            PrizeCounter.FreeSpins.Set(0);
+            PrizeCounter.SignDay.Set(ProductRewardCtrl.MAX_SIGN_DAY);
+        });
+        game.WaitForSave();
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.OpenPrizes();
+        int[] newDay = [1, ProductRewardCtrl.DaysInWeek];
+        Assert.Equal(newDay, game.Run(() => new[] { PrizeCounter.FreeSpins.Value, PrizeCounter.SignDay.Value }));
+        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
+        Assert.Equal(newDay, game.Run(() => new[] { PrizeCounter.FreeSpins.Value, PrizeCounter.SignDay.Value }));
     }
 
     // The wheel's spins are written with the spin's prize; a new day resets them in memory first, and in the save with

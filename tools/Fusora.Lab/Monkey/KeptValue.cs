@@ -34,7 +34,11 @@ public static class KeptValue
     {
         var board = GameManager.Instance;
         double lapIncome = PlayerData.LapIncomeUnsaved;
-        var held = Note([], BoxQueue(), HeldTimers(), Counts(DailyDataController.Instance.LuckSpinCount)) with { Day = Day() };
+        var held = Note([], BoxQueue(), HeldTimers(), Counts(DailyDataController.Instance.LuckSpinCount)) with
+        {
+            Day = Day(),
+            PrizeDay = PrizeDay(),
+        };
 
         // The flights first: what the end of a merge pays then lands at once.
         GameActionManager.Instance?.RunQuit();
@@ -58,7 +62,8 @@ public static class KeptValue
     public static SaveNote Loaded(SaveNote kept)
     {
         int wheelSpins = Day() == kept.Day ? Prefs.Instance.GetInt(KeyDefine.LUCK_SPIN_COUNT) : WheelLuckyManager.SpinsPerDay;
-        return Note([.. kept.Board.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), Counts(wheelSpins));
+        var counts = Counts(wheelSpins, beginsPrizeDay: PrizeDay() != kept.PrizeDay);
+        return Note([.. kept.Board.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), counts);
     }
 
     /// <summary>The counts that may lag, as the game holds them now; none before the board has loaded them.</summary>
@@ -67,6 +72,9 @@ public static class KeptValue
 
     /// <summary>The day that the daily counts belong to, as the game holds it.</summary>
     static string Day() => Prefs.Instance.GetString(KeyDefine.LOGIN_DATE);
+
+    /// <summary>The day that the prize screen's spins, calendar and tasks belong to.</summary>
+    static string PrizeDay() => Prefs.Instance.GetString(PrizeCounter.EnterDateKey);
 
     static SaveNote Note(SlotNote[] board, int[] boxQueue, int[] timers, Count[] counts) => new(
         Helper.GetRealValue(PlayerData.Coins, PlayerData.CoinUnit),
@@ -103,7 +111,11 @@ public static class KeptValue
         yield return new("best car", PlayerData.LastLevelUnlocked);
     }
 
-    static Count[] Counts(int wheelSpins)
+    /// <param name="beginsPrizeDay">
+    /// The prize screen's counts as its new day leaves them: the day's spins handed out, and a finished calendar back at
+    /// its second week.
+    /// </param>
+    static Count[] Counts(int wheelSpins, bool beginsPrizeDay = false)
     {
         List<Count> counts = [.. Merged()];
         for (int level = 1; level <= GameConfig.TotalItem; level++)
@@ -134,11 +146,14 @@ public static class KeptValue
         counts.Add(new("unpaid offline boxes", Preferences.GetInt("offline_unpaid_boxes"), Lags: true));
         counts.Add(new("lucky wheel turns", PlayerData._LastNumberTurnSpin));
         counts.Add(new("lucky wheel spins today", wheelSpins));
-        counts.Add(new("free prize spins", PrizeCounter.FreeSpins.Value));
-        counts.Add(new("video prize spins", PrizeCounter.VideoSpins.Value));
-        counts.Add(new("prize spins today", PrizeCounter.SpinsToday.Value));
+        int Spins(PrizeCounter spins) => beginsPrizeDay ? spins.Default : spins.Value;
+        counts.Add(new("free prize spins", Spins(PrizeCounter.FreeSpins)));
+        counts.Add(new("video prize spins", Spins(PrizeCounter.VideoSpins)));
+        counts.Add(new("prize spins today", Spins(PrizeCounter.SpinsToday)));
         counts.AddRange(ProductId.Puzzles.Select(puzzle => new Count($"puzzle {puzzle} pieces", PrizeCounter.PuzzleTenths(puzzle).Value)));
-        counts.Add(new("sign-in days", PrizeCounter.SignDay.Value));
+        int signDay = PrizeCounter.SignDay.Value;
+        bool isCalendarDone = signDay >= ProductRewardCtrl.MAX_SIGN_DAY;
+        counts.Add(new("sign-in days", beginsPrizeDay && isCalendarDone ? ProductRewardCtrl.DaysInWeek : signDay));
 
         // Reached or drawn, and not delivered yet: the next start delivers what the save still owes.
         counts.Add(new("level of the new car whose popup is owed", PlayerData.UnlockOwed));

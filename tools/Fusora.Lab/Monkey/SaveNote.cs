@@ -17,6 +17,9 @@ public sealed record SaveNote(
     /// <summary>The day that the daily counts among <see cref="Counts"/> belong to.</summary>
     public string Day { get; init; } = "";
 
+    /// <summary>The day that the prize screen's counts among <see cref="Counts"/> belong to.</summary>
+    public string PrizeDay { get; init; } = "";
+
     /// <summary>The timed windows in the order of <see cref="TimerSeconds"/>.</summary>
     public static readonly string[] TimerNames = ["speed-up", "rocket", "auto-merge", "more cash", "multiplied coins"];
 }
