@@ -123,6 +123,8 @@ public sealed class CashChestTests
         game.Wait(ChestPatience);
         Assert.False(game.IsShowing(Chest));
         game.Click("Unlock/Close");
+        // The popup that came back and the start's own asking, between them, collected it once.
+        Assert.Equal(1, network.Count("POST claim"));
         Assert.Equal((1, 1), Reported(game));
         AssertPaidOnce(game);
     }
@@ -177,12 +179,12 @@ public sealed class CashChestTests
 
     static string Whole(JsonObject sent) => sent.ToJsonString();
 
-    /// <summary>The popup, closed, stays closed, and the service has paid the chest once.</summary>
+    /// <summary>The popup, closed, stays closed, its chest does not show again, and the service has paid it once.</summary>
     static void AssertPaidOnce(TestGame game)
     {
         game.Restart();
         game.Wait(ChestPatience);
-        Assert.False(game.IsShowing("Unlock"));
+        Assert.False(game.IsShowing("Unlock") || game.IsShowing(Chest));
         Assert.Equal(0.2f, game.TrueBalances().Cash);
     }
 }
