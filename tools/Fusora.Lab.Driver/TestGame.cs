@@ -43,6 +43,9 @@ public sealed partial class TestGame : IDisposable
     /// </summary>
     public event Action? SaveWritten;
 
+    /// <summary>Raised as a game has loaded its save, before its first frame.</summary>
+    public event Action? Opened;
+
     public FakeHost Host { get; }
 
     public GameRuntime Runtime => runtime ?? throw new InvalidOperationException("The game is closed.");
@@ -177,9 +180,11 @@ public sealed partial class TestGame : IDisposable
         // The next start must not replay this one's draws.
         Host.Seed++;
         runtime.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
-        if (!isBare)
-            runtime.Start(context.CreateGame(setup.Options with { LocalAddress = Services?.BaseAddress }));
+        if (isBare)
+            return;
+        runtime.Start(context.CreateGame(setup.Options with { LocalAddress = Services?.BaseAddress }));
         ThrowReported();
+        Opened?.Invoke();
     }
 
     /// <summary>Plays on until the main scene takes input.</summary>

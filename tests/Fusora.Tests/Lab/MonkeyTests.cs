@@ -1,11 +1,14 @@
 using Fusora.Features.Daily;
+using Fusora.Features.Missions;
 using Fusora.Features.Wheel;
 using Fusora.Game.Board;
+using Fusora.Game.Config;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
 using Fusora.Lab.Monkey;
 using Fusora.Lab.Prizes;
 using Fusora.Rewards.Prizes.Model;
+using static Fusora.Features.Missions.MissionEnums;
 
 namespace Fusora.Tests.Lab;
 
@@ -102,6 +105,24 @@ public class MonkeyTests
         Assert.Equal(newDay, game.Run(() => new[] { PrizeCounter.FreeSpins.Value, PrizeCounter.SignDay.Value }));
         Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
         Assert.Equal(newDay, game.Run(() => new[] { PrizeCounter.FreeSpins.Value, PrizeCounter.SignDay.Value }));
+    }
+
+    // A kill may drop progress of the save's last gather. Before a new game's first write, what is left is what the
+    // game loaded, whether it came back from a close or a kill.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_that_a_kill_drops_before_a_new_games_first_write_is_restored_as_loaded(bool wasKilled)
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, GameConfig.UnlockMissionLevel));
+        var writes = new SaveWrites(game);
+        game.Restart(kill: wasKilled);
+
+        game.Run(() => { MissionManagerExtension.PostMissionEvent(null, MissionId.OpenGiftBox); });
+        Assert.Equal(1, game.Run(() => PlayerData.GetMissionValue(MissionId.OpenGiftBox)));
+        var differences = KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, [.. writes.Recent]);
+        Assert.Empty(differences);
+        Assert.Equal(0, game.Run(() => PlayerData.GetMissionValue(MissionId.OpenGiftBox)));
     }
 
     // The wheel's spins are written with the spin's prize; a new day resets them in memory first, and in the save with

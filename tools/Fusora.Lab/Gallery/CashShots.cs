@@ -7,8 +7,8 @@ using Fusora.Services.Rewards;
 namespace Fusora.Lab.Gallery;
 
 /// <summary>
-/// The cash-reward screen from the first card to a withdrawal, the popup of a new car's cash, and a new car's popup
-/// that a kill took away after its cash was collected.
+/// The cash-reward screen from the first card to a withdrawal, the popup of a new car's cash, a new car's popup
+/// that a kill took away after its cash was collected, and a new car's cash that had no answer, at the next start.
 /// </summary>
 sealed class CashShots : IShots
 {
@@ -16,6 +16,7 @@ sealed class CashShots : IShots
     {
         Screen(album);
         NewCarBack(album);
+        NewCarOwed(album);
     }
 
     static void Screen(Album album)
@@ -60,5 +61,21 @@ sealed class CashShots : IShots
         game.Restart(kill: true);
         game.WaitUntil(() => game.IsShowing("Unlock"));
         album.Snap(game, "cash-new-car-back", settle: 3);
+    }
+
+    static void NewCarOwed(Album album)
+    {
+        using var game = album.Start(save => save.Set(PlayerData.KeyLevelUnlocked, 4).Car(0, 0, 4).Car(1, 0, 4),
+            TestGame.CashRewards);
+        game.AwaitCashClient();
+        game.StopServices();
+        game.Drag(game.Slot(0, 0), game.Slot(1, 0));
+        game.WaitUntil(() => game.IsShowing("Unlock"));
+        game.Wait(2);
+        game.Click("Unlock/Close");
+        game.StartServices();
+        game.Restart();
+        game.WaitUntil(() => game.IsShowing("CashReward"));
+        album.Snap(game, "cash-new-car-owed", settle: 1);
     }
 }

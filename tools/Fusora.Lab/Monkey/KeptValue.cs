@@ -67,8 +67,10 @@ public static class KeptValue
     }
 
     /// <summary>The counts that may lag, as the game holds them now; none before the board has loaded them.</summary>
-    public static Count[]? Lagging() =>
-        GameManager.Instance == null ? null : [.. Counts(DailyDataController.Instance.LuckSpinCount).Where(count => count.Lags)];
+    public static Count[]? Lagging() => GameManager.Instance == null ? null : LaggingAsLoaded();
+
+    /// <summary>The counts that may lag, as the save holds them in a game that has just loaded it.</summary>
+    public static Count[] LaggingAsLoaded() => [.. Counts(wheelSpins: 0).Where(count => count.Lags)];
 
     /// <summary>The day that the daily counts belong to, as the game holds it.</summary>
     static string Day() => Prefs.Instance.GetString(KeyDefine.LOGIN_DATE);

@@ -148,12 +148,11 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
             report(fault, [.. recent, detail]);
     }
 
-    /// <summary>A new game: no jump is unseen, and its save holds what it loaded.</summary>
+    /// <summary>A new game: no jump is unseen.</summary>
     void Started()
     {
         lastJump = default;
         wealth = null;
-        writes.Clear();
     }
 
     bool Check(bool allClosed)

@@ -3,7 +3,8 @@ using Fusora.Lab.Driver;
 namespace Fusora.Lab.Monkey;
 
 /// <summary>
-/// The counts that lag, as they stood at the last writes of a game's save: a kill may restore any of them.
+/// The counts that lag, as they stood at the last writes of a game's save: a kill may restore any of them. Until a new
+/// game's first write, its save holds what it loaded.
 /// </summary>
 sealed class SaveWrites
 {
@@ -17,12 +18,16 @@ sealed class SaveWrites
     {
         this.game = game;
         game.SaveWritten += Note;
+        game.Opened += Loaded;
     }
 
     public IReadOnlyCollection<Count[]> Recent => writes;
 
-    /// <summary>A new game starts from what its save holds.</summary>
-    public void Clear() => writes.Clear();
+    void Loaded()
+    {
+        writes.Clear();
+        writes.Enqueue(game.Run(KeptValue.LaggingAsLoaded));
+    }
 
     void Note()
     {

@@ -16,6 +16,7 @@ public static partial class PlayerData
     public const string KeyLevelUpOwed = "PlayerLevelUpOwed";
     public const string KeyUnlockOwed = "PlayerUnlockOwed";
     public const string KeyUnlockChestShown = "PlayerUnlockChestShown";
+    public const string KeyUnlockChestsOwed = "PlayerUnlockChestsOwed";
     public const string KeyNumberBuyItem = "ShopBuyTimeItem-{0}";
     public const string KeyNumberUpgradeItem = "ShopUpgradeTimeItem-{0}";
     public const string KeyEquipmentUpgrade = "EquipmentUpgrade-{0}";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fusora.Features.Missions;
 using Fusora.Game.Config;
 using Fusora.Game.Economy;
@@ -37,6 +38,12 @@ public static partial class PlayerData
     /// </summary>
     public static int UnlockChestShown;
 
+    /// <summary>
+    /// The cars whose cash chest has been asked of the service and has had no answer that ends it: neither its win
+    /// shown nor a refusal. Each is asked again at a later start, whatever became of its popup.
+    /// </summary>
+    public static List<int> UnlockChestsOwed = [];
+
     /// <summary>The culture code of the chosen language.</summary>
     public static string DefaultLanguage = "";
 
@@ -75,6 +82,14 @@ public static partial class PlayerData
     public static void SaveUnlockOwed() => Preferences.SetInt(KeyUnlockOwed, UnlockOwed);
 
     public static void SaveUnlockChestShown() => Preferences.SetInt(KeyUnlockChestShown, UnlockChestShown);
+
+    public static void SaveUnlockChestsOwed()
+    {
+        if (UnlockChestsOwed.Count == 0)
+            Preferences.DeleteKey(KeyUnlockChestsOwed);
+        else
+            Preferences.SetString(KeyUnlockChestsOwed, string.Join(',', UnlockChestsOwed.Select(level => level.ToString(CultureInfo.InvariantCulture))));
+    }
 
     public static void SaveTutorialStep() => Preferences.SetInt(KeyTutorialStep, _TutorialStep);
 
@@ -132,6 +147,7 @@ public static partial class PlayerData
         LevelUpOwed = LoadInt(KeyLevelUpOwed, 0, max: Level);
         UnlockOwed = LoadInt(KeyUnlockOwed, 0, max: LastLevelUnlocked);
         UnlockChestShown = LoadInt(KeyUnlockChestShown, 0, max: GameConfig.TotalItem);
+        UnlockChestsOwed = LoadLevels(KeyUnlockChestsOwed, LastLevelUnlocked);
         _TutorialStep = Preferences.GetInt(KeyTutorialStep, 1);
         DefaultLanguage = Preferences.GetString(KeyDefaultLanguage, LanguageEnums.GetLanguageSupportDefault());
 
@@ -158,6 +174,15 @@ public static partial class PlayerData
 
     static List<int> LoadList(string pattern, int count, Func<int, int> defaultOf, int max = int.MaxValue) =>
         [.. Enumerable.Range(0, count).Select(index => LoadInt(Key(pattern, index), defaultOf(index), max: max))];
+
+    /// <summary>Car levels saved as "5,7"; anything that is not a car up to <paramref name="max"/> is left out.</summary>
+    static List<int> LoadLevels(string key, int max) =>
+    [
+        .. Preferences.GetString(key, "").Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int level) ? level : 0)
+            .Where(level => level >= 1 && level <= max)
+            .Distinct(),
+    ];
 
     static void SaveEntry(List<int> list, string pattern, int index, int value)
     {

@@ -80,8 +80,13 @@ public sealed partial class ApplicationManager
         SpeedUpManager.Instance?.InitTime();
         RocketManager.Instance?.InitTime();
         AutoMergeManager.Instance?.InitTime();
-        // More cash stood still meanwhile: a kill from here on must not take the pause off it.
-        MoreCashManager.Instance?.SaveTimer();
+        // More cash stood still meanwhile: a kill from here on must not take the pause off it, so its new anchor is
+        // written at once.
+        if (MoreCashManager.Instance is { } moreCash)
+        {
+            moreCash.SaveTimer();
+            Preferences.Flush();
+        }
         MoreCashManager.Instance?.RefreshMultiRewardCoins();
         UIInvestManager.Instance?.RefreshAllData();
         if (resetTime)

@@ -57,11 +57,15 @@ public sealed partial class UnlockManager(UIUnlockManager _UiUnlockManager) : Si
         EnableHud();
     }
 
-    /// <summary>Opens the popup that a kill or a close took away, once no other dialog is in the way.</summary>
+    /// <summary>
+    /// Opens the popup that a kill or a close took away, once no other dialog is in the way, and then asks again the
+    /// chests that earlier runs left owed.
+    /// </summary>
     public void ShowOwedWhenFree()
     {
         if (PlayerData.UnlockOwed > 0)
             StartRoutine(ShowWhenFree());
+        AskOwedChests();
     }
 
     public void EnableHud()

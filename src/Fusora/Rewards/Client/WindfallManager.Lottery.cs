@@ -33,6 +33,9 @@ public sealed partial class WindfallManager
         next?.Invoke();
     });
 
+    /// <summary>Whether the service listed the activity. One that it did not is unknown to it, and never plays.</summary>
+    public bool IsListed(string activityName) => mLottery.ContainsKey(activityName);
+
     /// <summary>Today's plays of an activity; none for one that the service did not list.</summary>
     public void GetLotteryDailyLimit(string activityName, out int limit, out int consumed) =>
         (_, limit, consumed) = mLottery.GetValueOrDefault(activityName);

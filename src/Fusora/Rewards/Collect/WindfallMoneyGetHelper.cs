@@ -50,7 +50,8 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
 
     /// <summary>
     /// A check is of a new prize. A claim of the activity that had no answer is settled first, so that its play,
-    /// which the service may have paid already, is not taken for a new win.
+    /// which the service may have paid already, is not taken for a new win. A check that had no answer is
+    /// <see cref="WindfallGetResult.Retry"/>, and one of an activity that the service does not list is refused.
     /// </summary>
     public void CheckWindfallLevelRewardDollar(string activityName)
     {
@@ -62,7 +63,7 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
             {
                 (OnRewardCheck, levelID) = asker;
                 if (code == WindfallResponse.Failed)
-                    CheckMoneyReward(WindfallGetResult.Failed);
+                    CheckMoneyReward(WindfallGetResult.Retry);
                 else
                     CheckWindfallLevelRewardDollar(activityName);
             });
@@ -78,7 +79,11 @@ public sealed partial class WindfallMoneyGetHelper : NormalSingleTon<WindfallMon
                 || (wasHeld && Client.GetLotteryAward(activityName).IsPrize);
             if (!wins && (wasHeld || code == WindfallResponse.LotteryMiss))
                 Client.ResetLotteryPlayId(activityName);
-            CheckMoneyReward(wins ? WindfallGetResult.Success : WindfallGetResult.Failed);
+            bool unanswered = code == WindfallResponse.Failed && Client.IsListed(activityName);
+            CheckMoneyReward(
+                wins ? WindfallGetResult.Success
+                : unanswered ? WindfallGetResult.Retry
+                : WindfallGetResult.Failed);
         });
     }
 

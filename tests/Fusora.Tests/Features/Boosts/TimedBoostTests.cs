@@ -158,8 +158,10 @@ public class TimedBoostTests
         Assert.True(game.Saved.GetInt(total) <= shown);
     }
 
-    [Fact]
-    public void Only_more_cash_stands_still_while_the_window_is_minimised()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_more_cash_stands_still_while_the_window_is_minimised(bool killedOnReturn)
     {
         using var game = Start();
         game.Run(() =>
@@ -172,6 +174,13 @@ public class TimedBoostTests
 
         game.LeaveFor(TimeSpan.FromSeconds(60));
 
+        // A kill in the frame after the return must not take the minutes away off more cash either.
+        if (killedOnReturn)
+        {
+            game.Restart(kill: true);
+            Assert.InRange(game.SecondsOn("MoreCash"), 94, 100);
+            return;
+        }
         Assert.All(["SpeedUp", "Rocket", "AutoMerge"], button => Assert.InRange(game.SecondsOn(button), 39, 40));
         Assert.InRange(game.SecondsOn("MoreCash"), 99, 100);
     }
