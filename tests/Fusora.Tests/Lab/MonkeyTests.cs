@@ -174,6 +174,7 @@ public class MonkeyTests
     [Theory]
     [InlineData("level of the new car whose popup is owed")]
     [InlineData("level whose popup is owed")]
+    [InlineData("cash chests owed")]
     [InlineData("lucky wheel prizes owed")]
     [InlineData("prize spin grants owed")]
     public void A_kill_that_drops_what_the_save_owes_is_a_fault(string owed)
@@ -192,6 +193,10 @@ public class MonkeyTests
                 case "level whose popup is owed":
                     PlayerData.LevelUpOwed = 1;
                     PlayerData.SaveLevelUpOwed();
+                    break;
+                case "cash chests owed":
+                    PlayerData.UnlockChestsOwed.Add(2);
+                    PlayerData.SaveUnlockChestsOwed();
                     break;
                 case "lucky wheel prizes owed":
                     WheelLuckyManager.Instance.OwedPrizes.Add(new(Table: 0, Index: 0, Coins: (1, 0)));

@@ -160,6 +160,7 @@ public static class KeptValue
         // Reached or drawn, and not delivered yet: the next start delivers what the save still owes.
         counts.Add(new("level of the new car whose popup is owed", PlayerData.UnlockOwed));
         counts.Add(new("level whose popup is owed", PlayerData.LevelUpOwed));
+        counts.Add(new("cash chests owed", PlayerData.UnlockChestsOwed.Count));
         counts.Add(new("lucky wheel prizes owed", OwedLuckPrizes()));
         var spinPrize = OwedSpinPrize();
         counts.Add(new("prize spin grants owed", spinPrize.Grants.Count));
