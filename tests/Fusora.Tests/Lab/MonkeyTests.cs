@@ -125,15 +125,27 @@ public class MonkeyTests
         Assert.Equal(0, game.Run(() => PlayerData.GetMissionValue(MissionId.OpenGiftBox)));
     }
 
-    // The wheel's spins are written with the spin's prize; a new day resets them in memory first, and in the save with
-    // the next write, as the new game's first frame also does.
+    // The day's offers are written with the grant that uses one up; a new day resets them in memory first, and in the
+    // save with the next write, as the new game's first frame also does.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_kill_must_keep_the_wheels_spins_of_the_day_unless_it_drops_a_new_day_that_resets_them(bool isNewDay)
+    [InlineData("lucky wheel spins today", false)]
+    [InlineData("lucky wheel spins today", true)]
+    [InlineData("day's free_coin_count", false)]
+    [InlineData("day's free_coin_count", true)]
+    [InlineData("day's balloon_count", false)]
+    public void A_kill_must_keep_the_days_offers_unless_it_drops_a_new_day_that_resets_them(string offer, bool isNewDay)
     {
         using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 10));
-        game.Run(() => DailyDataController.Instance.LuckSpinCount = 7);
+        game.Run(() =>
+        {
+            var daily = DailyDataController.Instance;
+            if (offer == "lucky wheel spins today")
+                daily.LuckSpinCount = 7;
+            else if (offer == "day's free_coin_count")
+                daily.FreeCoinCount = 2;
+            else
+                daily.BalloonCount = 3;
+        });
         if (isNewDay)
         {
             game.WaitForSave();
@@ -145,7 +157,7 @@ public class MonkeyTests
         if (isNewDay)
             Assert.Empty(differences);
         else
-            Assert.Contains(differences, difference => difference.Fault == "A kill changes the lucky wheel spins today");
+            Assert.Contains(differences, difference => difference.Fault == $"A kill changes the {offer}");
     }
 
     // A start delivers what its save still owes: the popup of a new car or a level, and the prizes that the wheels

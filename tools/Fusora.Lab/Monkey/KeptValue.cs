@@ -34,7 +34,7 @@ public static class KeptValue
     {
         var board = GameManager.Instance;
         double lapIncome = PlayerData.LapIncomeUnsaved;
-        var held = Note([], BoxQueue(), HeldTimers(), Counts(DailyDataController.Instance.LuckSpinCount)) with
+        var held = Note([], BoxQueue(), HeldTimers(), Counts(DailyDataController.Instance.LuckSpinCount, HeldTally)) with
         {
             Day = Day(),
             PrizeDay = PrizeDay(),
@@ -61,8 +61,11 @@ public static class KeptValue
     /// </summary>
     public static SaveNote Loaded(SaveNote kept)
     {
-        int wheelSpins = Day() == kept.Day ? Prefs.Instance.GetInt(KeyDefine.LUCK_SPIN_COUNT) : WheelLuckyManager.SpinsPerDay;
-        var counts = Counts(wheelSpins, beginsPrizeDay: PrizeDay() != kept.PrizeDay);
+        bool isSameDay = Day() == kept.Day;
+        int wheelSpins = isSameDay ? Prefs.Instance.GetInt(KeyDefine.LUCK_SPIN_COUNT) : WheelLuckyManager.SpinsPerDay;
+        var counts = Counts(
+            wheelSpins, tally => isSameDay ? Prefs.Instance.GetInt(tally.Key) : tally.NewDay,
+            beginsPrizeDay: PrizeDay() != kept.PrizeDay);
         return Note([.. kept.Board.Select(slot => SavedSlot(slot.X, slot.Y))], BoxQueue(), HeldTimers(), counts);
     }
 
@@ -70,7 +73,7 @@ public static class KeptValue
     public static Count[]? Lagging() => GameManager.Instance == null ? null : LaggingAsLoaded();
 
     /// <summary>The counts that may lag, as the save holds them in a game that has just loaded it.</summary>
-    public static Count[] LaggingAsLoaded() => [.. Counts(wheelSpins: 0).Where(count => count.Lags)];
+    public static Count[] LaggingAsLoaded() => [.. Counts(wheelSpins: 0, HeldTally).Where(count => count.Lags)];
 
     /// <summary>The day that the daily counts belong to, as the game holds it.</summary>
     static string Day() => Prefs.Instance.GetString(KeyDefine.LOGIN_DATE);
@@ -113,11 +116,14 @@ public static class KeptValue
         yield return new("best car", PlayerData.LastLevelUnlocked);
     }
 
+    static int HeldTally((string Key, int Value, int NewDay) tally) => tally.Value;
+
+    /// <param name="dayTally">What each of the day's counters holds.</param>
     /// <param name="beginsPrizeDay">
     /// The prize screen's counts as its new day leaves them: the day's spins handed out, and a finished calendar back at
     /// its second week.
     /// </param>
-    static Count[] Counts(int wheelSpins, bool beginsPrizeDay = false)
+    static Count[] Counts(int wheelSpins, Func<(string Key, int Value, int NewDay), int> dayTally, bool beginsPrizeDay = false)
     {
         List<Count> counts = [.. Merged()];
         for (int level = 1; level <= GameConfig.TotalItem; level++)
@@ -148,6 +154,10 @@ public static class KeptValue
         counts.Add(new("unpaid offline boxes", Preferences.GetInt("offline_unpaid_boxes"), Lags: true));
         counts.Add(new("lucky wheel turns", PlayerData._LastNumberTurnSpin));
         counts.Add(new("lucky wheel spins today", wheelSpins));
+
+        // A grant that uses up one of the day's offers writes the offer with it; only the balloons shown count alone.
+        counts.AddRange(DailyDataController.Instance.Tallies.Where(tally => tally.Key != KeyDefine.LUCK_SPIN_COUNT)
+            .Select(tally => new Count($"day's {tally.Key}", dayTally(tally), Lags: tally.Key == KeyDefine.BALLOON_SHOW_COUNT)));
         int Spins(PrizeCounter spins) => beginsPrizeDay ? spins.Default : spins.Value;
         counts.Add(new("free prize spins", Spins(PrizeCounter.FreeSpins)));
         counts.Add(new("video prize spins", Spins(PrizeCounter.VideoSpins)));

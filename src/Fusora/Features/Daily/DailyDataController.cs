@@ -78,6 +78,10 @@ public sealed class DailyDataController : NormalSingleTon<DailyDataController>
         }
     }
 
+    /// <summary>Each of the day's counters: its key in the save, what it holds, and what a new day sets it to.</summary>
+    public IEnumerable<(string Key, int Value, int NewDay)> Tallies =>
+        Counters.Select(counter => (counter.Key, counter.Value, counter.Daily));
+
     Counter[] Counters =>
     [
         _freeCar, _upgradeCar, _luckSpin, _speedUp, _balloon, _balloonShow, _autoMerge, _freeCoin, _coinCar,
@@ -120,6 +124,10 @@ public sealed class DailyDataController : NormalSingleTon<DailyDataController>
     sealed class Counter(string key, int daily, int beforeLoad = 0)
     {
         public int Value { get; private set; } = beforeLoad;
+
+        public string Key => key;
+
+        public int Daily => daily;
 
         public void Load() => Value = Prefs.Instance.GetInt(key, 0);
 
