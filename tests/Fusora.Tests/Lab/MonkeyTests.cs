@@ -241,6 +241,27 @@ public class MonkeyTests
         Assert.Equal(isGrant, With(after).IsPayoutAfter(With(before)));
     }
 
+    public static TheoryData<double, double, double, double, bool> Spends => new()
+    {
+        // coins before and after, the laps counted before and after
+        { 1000, 990, 0, 0, true },
+        { 1000, 1010, 0, 10, false },
+        { 1000, 1004, 0, 10, true },
+        { 1000, 1004, 10, 0, false },
+        { 1000, 1500, 0, 10, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spends))]
+    public void A_fall_or_a_rise_short_of_the_laps_counted_is_a_spend(
+        double coinsBefore, double coinsAfter, double lapsBefore, double lapsAfter, bool isSpend)
+    {
+        static Wealth With(double coins, double laps) => new(coins, 0, 0, false, laps, [1], [], [10], [0]);
+
+        Assert.Equal(isSpend, With(coinsAfter, lapsAfter).IsSpendAfter(With(coinsBefore, lapsBefore)));
+        Assert.True(With(coinsAfter, lapsAfter).IsPayoutAfter(With(coinsBefore, lapsBefore)) || !isSpend);
+    }
+
     static readonly SaveNote Kept = new(
         Coins: 1000, SecondCurrency: 5, Fuel: 0, Diamonds: 20,
         Board: [new(0, 0, Level: 3, SlotNote.Car), new(1, 0, Level: 2, BoxKind: 1), new(2, 0, Level: -1, SlotNote.Car)],

@@ -16,6 +16,12 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
 
     /// <summary>One in this many grants of a timed window is: they are rare, and the multiplied coins last a minute.</summary>
     const int WindowKillOdds = 2;
+
+    /// <summary>
+    /// One in this many spends is: a price left to the once-a-second write is lost only by a kill before it, and
+    /// purchases are few beside the laps, the merges and the rewards.
+    /// </summary>
+    const int SpendKillOdds = 4;
     const int MostFramesBeforeKill = 60;
 
     /// <summary>Half those kills come before the save's gather would have written what the frame did not write at once.</summary>
@@ -125,7 +131,7 @@ sealed partial class Monkey(TestGame game, Random luck, Action<string, IEnumerab
         var before = wealth;
         wealth = now;
         if (before == null || !now.IsPayoutAfter(before)
-            || luck.Next(now.IsWindowGrantAfter(before) ? WindowKillOdds : PayoutKillOdds) != 0)
+            || luck.Next(now.IsWindowGrantAfter(before) ? WindowKillOdds : now.IsSpendAfter(before) ? SpendKillOdds : PayoutKillOdds) != 0)
             return;
 
         int frames = luck.Next(1, (luck.Next(2) == 0 ? GatherFrames : MostFramesBeforeKill) + 1);

@@ -19,9 +19,17 @@ public sealed record Wealth(
     /// is not judged.
     /// </summary>
     public bool IsPayoutAfter(Wealth before) =>
-        IsRewardInTheAir || Coins < before.Coins || Diamonds != before.Diamonds || SecondCurrency != before.SecondCurrency
+        IsRewardInTheAir || IsSpendAfter(before) || Diamonds != before.Diamonds || SecondCurrency != before.SecondCurrency
         || IsGrantBeyondLaps(before) || Board.Count(level => level >= 0) < before.Board.Count(level => level >= 0)
         || !BoxQueue.SequenceEqual(before.BoxQueue) || !Spins.SequenceEqual(before.Spins) || IsWindowGrantAfter(before);
+
+    /// <summary>
+    /// A balance that fell, or coins that rose by less than the laps counted meanwhile: a price paid, perhaps together
+    /// with laps in the same action. A write at once starts the count of the laps again, and the rise is not judged.
+    /// </summary>
+    public bool IsSpendAfter(Wealth before) =>
+        Coins < before.Coins || Diamonds < before.Diamonds || SecondCurrency < before.SecondCurrency
+        || LapIncome >= before.LapIncome && Coins - before.Coins < (LapIncome - before.LapIncome) * (1 - 1e-9) - Coins * 1e-12;
 
     /// <summary>Seconds added to a boost or to the multiplied coins: windows only ever run down by themselves.</summary>
     public bool IsWindowGrantAfter(Wealth before) =>
