@@ -2,6 +2,7 @@ using Fusora.Features.Daily;
 using Fusora.Features.Missions;
 using Fusora.Features.Wheel;
 using Fusora.Game.Board;
+using Fusora.Game.Boxes;
 using Fusora.Game.Config;
 using Fusora.Game.Player;
 using Fusora.Lab.Driver;
@@ -181,6 +182,25 @@ public class MonkeyTests
         game.Step();
         Assert.True(what == "merge" ? game.Run(() => PlayerData.UnlockOwed) == 2 : game.Saved.HasKey("luck_spin_prize"));
         Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
+    }
+
+    // The close of the dead game ends the merge, whose new car's popup takes the place of the welcome-back dialog and
+    // so pays its offer onto the board. A real kill runs no close: the save still owes the offer, and the next start
+    // pays it.
+    [Fact]
+    public void An_offer_that_the_dead_games_close_pays_is_still_owed_and_not_held_on_the_board()
+    {
+        using var game = TestGame.Start(save => save.Set(PlayerData.KeyLevel, 3).Set(PlayerData.KeyLevelUnlocked, 1)
+            .Car(0, 0, level: 1).Car(0, 1, level: 1).Car(1, 1, level: 1).Car(2, 1, level: 1));
+        int free = game.Run(() => GameManager.Instance.FreeCells.Count);
+        game.Drag(game.Slot(0, 0), game.Slot(0, 1));
+        game.LeaveFor(TimeSpan.FromHours(1));
+        Assert.True(game.IsShowing("OfflineDialog"));
+        Assert.False(game.Run(() => GameManager.Instance._IsReady));
+
+        Assert.Empty(KillCheck.Restart(game, away: TimeSpan.Zero, unseenJump: TimeSpan.Zero, writes: []));
+        int boxes = game.Run(() => GameManager.Instance.LiveCells().Count(cell => GameManager.Instance.GetNodeInGrid(cell) is BoxBehaviour));
+        Assert.Equal(free + 1, boxes);
     }
 
     [Theory]

@@ -25,9 +25,9 @@ public static class KeptValue
     /// What the player was shown as given and paid, read from a game just killed. The save is fixed by then. The
     /// balances, timers and counts are read before anything of the game's own close runs, since that may roll the
     /// day over as the new game will do again in its first frame. Then the close lands the rewards in the air and
-    /// ends the merges under way, without any of it being saved: the board, and the experience and best car that the
-    /// merges under way owe, are read after it. A prize drawn behind a turning wheel has not been shown yet: the
-    /// wheel's own close is not asked.
+    /// ends the merges under way, without any of it being saved: the board, on the cells that held something before
+    /// it, and the experience and best car that the merges under way owe, are read after it. A prize drawn behind a
+    /// turning wheel has not been shown yet: the wheel's own close is not asked.
     /// </summary>
     /// <returns>The note, and the coins of the laps that the game has not yet written at once.</returns>
     public static (SaveNote Note, double LapIncome) AfterKill()
@@ -40,11 +40,17 @@ public static class KeptValue
             PrizeDay = PrizeDay(),
         };
 
+        var heldCells = board.LiveCells().Where(cell => board.GetNodeInGrid(cell) != null).ToHashSet();
+
         // The flights first: what the end of a merge pays then lands at once.
         GameActionManager.Instance?.RunQuit();
         board.RunQuit();
 
-        SlotNote[] slots = [.. board.LiveCells().Select(cell => Slot(cell, board.GetNodeInGrid(cell)))];
+        // A merge ends on a cell that holds its car already. Whatever else the close puts on a cell that was empty,
+        // such as the boxes of the offer that a new car's popup pays as it takes the offer's place, the player did not
+        // hold: the save still owes it, and the counts above compare that.
+        SlotNote[] slots =
+            [.. board.LiveCells().Select(cell => Slot(cell, heldCells.Contains(cell) ? board.GetNodeInGrid(cell) : null))];
         var merged = Merged().ToDictionary(count => count.What);
         return (held with
         {
