@@ -165,6 +165,29 @@ public sealed class PrizeDailyTests
         game.WaitUntil(() => game.IsShowing("PrizeScreen"), seconds: 2);
     }
 
+    // A day signed or a task claimed is a grant: a kill in the next frame keeps it and its spin, and neither can be
+    // taken again.
+    [Theory]
+    [InlineData("Calendar/Sign")]
+    [InlineData("Task2/Claim")]
+    public void A_day_signed_or_a_task_claimed_survives_a_kill_in_the_next_frame_with_its_spin(string claim)
+    {
+        using var game = TestGame.Start(_ => { }, PrizeWords.Campaign);
+        game.Run(() => ProductRewardCtrl.sInstance.signDataList[0] = new CSignData(1, ProductId.OneSpin));
+        game.OpenPrizes(daily: true).Click("PrizeScreen/Close");
+        game.Run(() => PrizeCounter.TaskProgress(2).Set(ProductRewardCtrl.TaskGoals[1]));
+        game.OpenPrizes(daily: true);
+        game.WaitForSave();
+
+        game.Click(claim);
+        Assert.Equal((2, 6), game.SpinsLeft);
+        game.Restart(kill: true);
+
+        var signedAndDone = game.Run(() => (PrizeCounter.SignDay.Value, PrizeCounter.TaskFinished(2).Value));
+        Assert.Equal(claim == "Calendar/Sign" ? (1, 0) : (0, 1), signedAndDone);
+        Assert.Equal((2, 6), game.SpinsLeft);
+    }
+
     static void Post(TestGame game, MissionId mission, int times)
     {
         int id = (int)mission;

@@ -76,6 +76,8 @@ public sealed partial class ProductRewardPanel
         Model.ClearRewardAmount();
         Model.OnGetReward(productID, PrizeSource.SignIn, Model.GetProductRewardAmount(productID));
         Model.SignToday();
+        // The prize and the day that it uses up, written together at once, as every grant.
+        Preferences.Flush();
         UpdateSignItem();
         UpdateMyGift();
         UpdateSpin();
@@ -93,6 +95,8 @@ public sealed partial class ProductRewardPanel
     public void ShowTaskResult()
     {
         Model.OnGetReward(ProductId.OneSpin, PrizeSource.Task, 0);
+        // With the task that it finished.
+        Preferences.Flush();
         UpdateRewardUI(ProductId.OneSpin);
         UpdateTask();
         UpdateSpin();
